@@ -1,0 +1,506 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Latchwork.Engine;
+
+/// <summary>
+/// The engine: one per game (or per test). Owns the clock, the scenes, the per-frame lists,
+/// delayed calls, sequences, the store, the log and the plugged-in systems. Everything runs on
+/// the thread that calls <see cref="Frame"/>.
+/// </summary>
+public sealed class Runtime
+{
+    [ThreadStatic] static Runtime? t_current;
+    static Runtime? s_last;
+
+    /// <summary>The runtime of the calling thread, else the last one made (game code reads this).</summary>
+    public static Runtime? Current
+    {
+        get => t_current ?? s_last;
+        private set { t_current = value; s_last = value; }
+    }
+
+    readonly List<Component?> _update = new(), _fixed = new(), _late = new();
+    bool _listsDirty;
+    readonly List<Component> _pendingStart = new();
+    readonly List<Component> _startBatch = new();
+    readonly List<SceneObject> _destroyQueue = new();
+    readonly List<(SceneObject obj, double due)> _timedDestroys = new();
+    readonly List<IEngineSystem> _systems = new();
+    double _fixedAccumulator;
+
+    public Runtime(RuntimeOptions? options = null)
+    {
+        options ??= new RuntimeOptions();
+        Current = this;
+        Clock = new Clock();
+        Log = new EngineLog(null, options.EchoLogToStderr);
+        Scenes = new SceneManager(this);
+        Delayed = new DelayedCalls(this);
+        Sequences = new Sequences(this);
+        Random = new GameRandom(options.RandomSeed);
+        Platform = new PlatformFacts(Log, options.Language);
+        if (options.DataDirectory != null)
+        {
+            try { Directory.CreateDirectory(options.DataDirectory); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+            Log.SetFile(options.LogFile ?? System.IO.Path.Combine(options.DataDirectory, "latchwork.log"));
+        }
+        else if (options.LogFile != null) Log.SetFile(options.LogFile);
+        Store = options.DataDirectory == null ? KeyValueStore.InMemory(Log) : KeyValueStore.Open(options.DataDirectory, Log);
+        StrictExceptions = options.StrictExceptions;
+        Input = AddSystem(new InputSystem());
+    }
+
+    /// <summary>Touches, mouse, keys and tilt of this frame; the window or a script is its source.</summary>
+    public InputSystem Input { get; }
+
+    public Clock Clock { get; }
+    public EngineLog Log { get; }
+    public SceneManager Scenes { get; }
+    public DelayedCalls Delayed { get; }
+    public Sequences Sequences { get; }
+    public GameRandom Random { get; }
+    public PlatformFacts Platform { get; }
+    public KeyValueStore Store { get; set; }
+    public ResourceRegistry Resources { get; } = new();
+    public MainThreadQueue MainThread { get; } = new();
+    /// <summary>Rethrow exceptions from game code instead of logging them (tests).</summary>
+    public bool StrictExceptions { get; set; }
+
+    public void MakeCurrent() => Current = this;
+
+    // ---- systems ----
+
+    public T AddSystem<T>(T system) where T : IEngineSystem { _systems.Add(system); return system; }
+    public T? GetSystem<T>() where T : class, IEngineSystem
+    {
+        for (int i = 0; i < _systems.Count; i++) if (_systems[i] is T t) return t;
+        return null;
+    }
+
+    internal void OnSceneUnloading(Scene s)
+    {
+        for (int i = 0; i < _systems.Count; i++) _systems[i].OnSceneUnloading(this, s);
+    }
+
+    // ---- the frame ----
+
+    /// <summary>Runs one frame of <paramref name="realDeltaSeconds"/> real time.</summary>
+    public void Frame(float realDeltaSeconds)
+    {
+        Current = this;
+        var c = Clock;
+        float real = Math.Max(0, realDeltaSeconds);
+        c.FrameCount++;
+        c.UnscaledDeltaTime = real;
+        c.RealTime += real;
+        float scaled = Math.Min(real, Clock.MaxFrameDelta) * c.TimeScale;
+        c.DeltaTime = scaled;
+        c.GameTime += scaled;
+
+        MainThread.Run(this);
+        if (Scenes.ApplyPending())
+            for (int i = 0; i < _systems.Count; i++) _systems[i].OnSceneLoaded(this, Scenes.Active);
+
+        for (int i = 0; i < _systems.Count; i++) _systems[i].BeginFrame(this);
+        FlushStarts();
+
+        _fixedAccumulator += scaled;
+        int steps = 0;
+        while (_fixedAccumulator >= c.FixedDeltaTime - 1e-9 && c.FixedDeltaTime > 0)
+        {
+            _fixedAccumulator -= c.FixedDeltaTime;
+            if (++steps > 12) { _fixedAccumulator = 0; break; }
+            c.InFixedStep = true;
+            try
+            {
+                RunList(_fixed, 1);
+                for (int i = 0; i < _systems.Count; i++) _systems[i].FixedStep(this, c.FixedDeltaTime);
+            }
+            finally { c.InFixedStep = false; }
+        }
+
+        FlushStarts();
+        RunList(_update, 0);
+        Delayed.Run();
+        Sequences.Run();
+        RunList(_late, 2);
+        for (int i = 0; i < _systems.Count; i++) _systems[i].EndFrame(this);
+        ProcessDestroys();
+        if (_listsDirty) CompactLists();
+    }
+
+    void RunList(List<Component?> list, int which)
+    {
+        int n = list.Count; // components registered during the loop start next frame
+        for (int i = 0; i < n; i++)
+        {
+            var comp = list[i];
+            if (comp == null || !comp.Live) continue;
+            if (!comp.Started) continue; // Start runs first (next flush)
+            try
+            {
+                switch (which)
+                {
+                    case 0: comp.Update(); break;
+                    case 1: comp.FixedUpdate(); break;
+                    default: comp.LateUpdate(); break;
+                }
+            }
+            catch (Exception ex) when (!StrictExceptions)
+            {
+                ReportException(comp, which == 0 ? "Update" : which == 1 ? "FixedUpdate" : "LateUpdate", ex);
+            }
+        }
+    }
+
+    void FlushStarts()
+    {
+        while (_pendingStart.Count > 0)
+        {
+            _startBatch.Clear();
+            _startBatch.AddRange(_pendingStart);
+            _pendingStart.Clear();
+            for (int i = 0; i < _startBatch.Count; i++)
+            {
+                var comp = _startBatch[i];
+                try { comp.RunStart(); }
+                catch (Exception ex) when (!StrictExceptions) { ReportException(comp, "Start", ex); }
+            }
+        }
+        _startBatch.Clear();
+    }
+
+    internal void QueueStart(Component c) => _pendingStart.Add(c);
+
+    internal void Register(Component c)
+    {
+        var t = c.GetType();
+        if (c.UpdateSlot < 0 && ComponentTypeInfo.HasUpdate(t)) { c.UpdateSlot = _update.Count; _update.Add(c); }
+        if (c.FixedSlot < 0 && ComponentTypeInfo.HasFixed(t)) { c.FixedSlot = _fixed.Count; _fixed.Add(c); }
+        if (c.LateSlot < 0 && ComponentTypeInfo.HasLate(t)) { c.LateSlot = _late.Count; _late.Add(c); }
+    }
+
+    internal void Unregister(Component c)
+    {
+        if (c.UpdateSlot >= 0 && c.UpdateSlot < _update.Count && _update[c.UpdateSlot] == c) { _update[c.UpdateSlot] = null; _listsDirty = true; }
+        if (c.FixedSlot >= 0 && c.FixedSlot < _fixed.Count && _fixed[c.FixedSlot] == c) { _fixed[c.FixedSlot] = null; _listsDirty = true; }
+        if (c.LateSlot >= 0 && c.LateSlot < _late.Count && _late[c.LateSlot] == c) { _late[c.LateSlot] = null; _listsDirty = true; }
+        c.UpdateSlot = c.FixedSlot = c.LateSlot = -1;
+    }
+
+    void CompactLists()
+    {
+        Compact(_update, 0); Compact(_fixed, 1); Compact(_late, 2);
+        _listsDirty = false;
+    }
+
+    static void Compact(List<Component?> list, int which)
+    {
+        int w = 0;
+        for (int r = 0; r < list.Count; r++)
+        {
+            var c = list[r];
+            if (c == null) continue;
+            if (which == 0) c.UpdateSlot = w; else if (which == 1) c.FixedSlot = w; else c.LateSlot = w;
+            list[w++] = c;
+        }
+        if (w < list.Count) list.RemoveRange(w, list.Count - w);
+    }
+
+    public int UpdateListCount => _update.Count;
+
+    internal void ReportException(Component? c, string where, Exception ex)
+    {
+        if (StrictExceptions) throw new GameCodeException($"{(c == null ? "" : c.Owner?.Name + ": " + c.GetType().Name + ".")}{where} failed: {ex.Message}", ex);
+        Log.Error($"{(c == null ? "" : c.Owner?.Name + ": " + c.GetType().Name + ".")}{where} failed: {ex}");
+    }
+
+    // ---- finding ----
+
+    /// <summary>An active object by name (or a "Parent/Child" path), in the active scene or among kept objects.</summary>
+    public SceneObject? Find(string name)
+    {
+        if (name.Contains('/'))
+        {
+            var parts = name.Split('/');
+            var root = FindIn(parts[0], activeOnly: true, rootsOnly: false);
+            var t = root?.Transform;
+            for (int i = 1; t != null && i < parts.Length; i++) t = t.Find(parts[i]);
+            return t != null && t.Owner.ActiveInHierarchy ? t.Owner : null;
+        }
+        return FindIn(name, activeOnly: true, rootsOnly: false);
+    }
+
+    /// <summary>An object by name whether active or not.</summary>
+    public SceneObject? FindIncludingInactive(string name) => FindIn(name, activeOnly: false, rootsOnly: false);
+
+    SceneObject? FindIn(string name, bool activeOnly, bool rootsOnly)
+    {
+        foreach (var scene in ScenesToSearch())
+        {
+            var list = scene.Objects;
+            for (int i = 0; i < list.Count; i++)
+            {
+                var o = list[i];
+                if (o.Name != name || o.IsDestroyed) continue;
+                if (rootsOnly && o.Transform.Parent != null) continue;
+                if (activeOnly && !o.ActiveInHierarchy) continue;
+                return o;
+            }
+        }
+        return null;
+    }
+
+    IEnumerable<Scene> ScenesToSearch()
+    {
+        yield return Scenes.Active;
+        yield return Scenes.Kept;
+    }
+
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var scene in ScenesToSearch())
+            foreach (var o in scene.Objects)
+                if (o.Tag == tag && !o.IsDestroyed && o.ActiveInHierarchy) return o;
+        return null;
+    }
+
+    public List<SceneObject> FindAllWithTag(string tag)
+    {
+        var r = new List<SceneObject>();
+        foreach (var scene in ScenesToSearch())
+            foreach (var o in scene.Objects)
+                if (o.Tag == tag && !o.IsDestroyed && o.ActiveInHierarchy) r.Add(o);
+        return r;
+    }
+
+    /// <summary>The first component of type T on an active object.</summary>
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var scene in ScenesToSearch())
+            foreach (var o in scene.Objects)
+            {
+                if (o.IsDestroyed || (!includeInactive && !o.ActiveInHierarchy)) continue;
+                var c = o.GetComponent<T>();
+                if (c != null) return c;
+            }
+        return null;
+    }
+
+    public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
+    {
+        var r = new List<T>();
+        foreach (var scene in ScenesToSearch())
+            foreach (var o in scene.Objects)
+                if (!o.IsDestroyed && (includeInactive || o.ActiveInHierarchy)) o.GetComponents(r);
+        return r;
+    }
+
+    // ---- kept objects ----
+
+    /// <summary>Keeps a root object (and its children) across scene loads.</summary>
+    public void KeepAcrossScenes(SceneObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        if (obj.Transform.Parent != null) obj.Transform.SetParent(null, true);
+        obj.KeptAcrossScenes = true;
+        bool wasLive = obj.IsLive;
+        obj.MoveToScene(Scenes.Kept);
+        if (!wasLive) GoLiveTree(obj);
+    }
+
+    static void GoLiveTree(SceneObject o)
+    {
+        o.GoLive();
+        var ch = o.Transform.Children;
+        for (int i = 0; i < ch.Count; i++) GoLiveTree(ch[i].Owner);
+    }
+
+    // ---- copies ----
+
+    /// <summary>Copies an object (a template or a scene object) with its children and components into the active scene.</summary>
+    public SceneObject Instantiate(SceneObject template, Transform? parent = null)
+    {
+        var map = new CloneMap();
+        var copy = CloneTree(template, null, map);
+        foreach (var kv in map.Map)
+            if (kv.Value is Component cc) Remap(cc, map);
+        foreach (var kv in map.Map)
+            if (kv.Value is Component cc) cc.OnCloned(map);
+
+        var scene = parent?.Owner.Scene ?? Scenes.SceneForNewObjects;
+        if (parent != null) copy.Transform.SetParent(parent, false);
+        copy.MoveToScene(scene);
+        if (scene != null && scene.IsLive) GoLiveTree(copy);
+        return copy;
+    }
+
+    static SceneObject CloneTree(SceneObject src, Transform? parent, CloneMap map)
+    {
+        var dst = SceneObject.CreateTemplate(src.Name, parent);
+        dst.Tag = src.Tag;
+        dst.Layer = src.Layer;
+        if (!src.ActiveSelf) dst.SetActive(false);
+        dst.Transform.LocalPosition = src.Transform.LocalPosition;
+        dst.Transform.LocalEulerAngles = src.Transform.RawLocalEulerAngles;
+        dst.Transform.LocalScale = src.Transform.LocalScale;
+        map.Map[src] = dst;
+        map.Map[src.Transform] = dst.Transform;
+        foreach (var c in src.Components)
+        {
+            if (c.IsDestroyed) continue;
+            var cc = c.CloneShallow();
+            cc.Attach(dst);
+            dst.AddDormant(cc);
+            map.Map[c] = cc;
+        }
+        foreach (var ch in src.Transform.Children) CloneTree(ch.Owner, dst.Transform, map);
+        return dst;
+    }
+
+    static readonly Dictionary<Type, FieldInfo[]> s_refFields = new();
+
+    static FieldInfo[] RefFields(Type t)
+    {
+        lock (s_refFields)
+        {
+            if (s_refFields.TryGetValue(t, out var f)) return f;
+            var list = new List<FieldInfo>();
+            for (var b = t; b != null && b != typeof(Component); b = b.BaseType)
+                foreach (var fi in b.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    if (!fi.FieldType.IsValueType && fi.FieldType != typeof(string) && !typeof(Delegate).IsAssignableFrom(fi.FieldType)) list.Add(fi);
+            f = list.ToArray();
+            s_refFields[t] = f;
+            return f;
+        }
+    }
+
+    static void Remap(Component c, CloneMap map)
+    {
+        foreach (var f in RefFields(c.GetType()))
+        {
+            var v = f.GetValue(c);
+            if (v == null) continue;
+            var nv = RemapValue(v, map, f.FieldType);
+            if (!ReferenceEquals(nv, v)) f.SetValue(c, nv);
+        }
+    }
+
+    /// <summary>References into the copied tree point at the copies; lists and arrays are copied.</summary>
+    static object RemapValue(object v, CloneMap map, Type declared)
+    {
+        if (v is SceneObject or Transform or Component) return map.Map.TryGetValue(v, out var m) ? m : v;
+        if (v is ICloneRemappable r) return r.CloneRemapped(map);
+        if (v is Array arr && arr.Rank == 1)
+        {
+            var copy = (Array)arr.Clone();
+            for (int i = 0; i < copy.Length; i++)
+            {
+                var e = copy.GetValue(i);
+                if (e != null && !e.GetType().IsValueType && e is not string) copy.SetValue(RemapValue(e, map, e.GetType()), i);
+            }
+            return copy;
+        }
+        if (v is IList list && v.GetType().IsGenericType && v.GetType().GetGenericTypeDefinition() == typeof(List<>))
+        {
+            var copy = (IList)Activator.CreateInstance(v.GetType())!;
+            foreach (var e in list) copy.Add(e != null && !e.GetType().IsValueType && e is not string ? RemapValue(e, map, e.GetType()) : e);
+            return copy;
+        }
+        return v;
+    }
+
+    // ---- destroying ----
+
+    /// <summary>Destroys the object (and its children) at the end of the frame, or after a delay in game seconds. Twice is harmless.</summary>
+    public void Destroy(SceneObject? obj, float delaySeconds = 0)
+    {
+        if (obj == null || obj.IsDestroyed) return;
+        if (delaySeconds > 0) { _timedDestroys.Add((obj, Clock.GameTime + delaySeconds)); return; }
+        if (obj.DestroyRequested) return;
+        obj.DestroyRequested = true;
+        _destroyQueue.Add(obj);
+    }
+
+    /// <summary>Removes one component at once.</summary>
+    public void Destroy(Component? c)
+    {
+        if (c == null || c.IsDestroyed) return;
+        if (c.Live) { c.BecomeInactive(); }
+        if (c.Awoken) SafeCall(c, static x => x.OnDestroy(), "OnDestroy");
+        c.IsDestroyed = true;
+        Delayed.CancelAll(c);
+        Sequences.StopAllOf(c);
+        c.Owner.RemoveComponent(c);
+    }
+
+    void ProcessDestroys()
+    {
+        for (int i = _timedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (_timedDestroys[i].due <= Clock.GameTime)
+            {
+                var o = _timedDestroys[i].obj;
+                _timedDestroys.RemoveAt(i);
+                Destroy(o);
+            }
+        }
+        if (_destroyQueue.Count == 0) return;
+        for (int i = 0; i < _destroyQueue.Count; i++) DestroyImmediate(_destroyQueue[i]);
+        _destroyQueue.Clear();
+    }
+
+    /// <summary>Destroys at once: OnDisable and OnDestroy run, children first-in, delayed calls dropped.</summary>
+    public void DestroyImmediate(SceneObject? obj)
+    {
+        if (obj == null || obj.IsDestroyed) return;
+        var ch = obj.Transform.Children;
+        for (int i = ch.Count - 1; i >= 0; i--) if (i < ch.Count) DestroyImmediate(ch[i].Owner);
+        var comps = obj.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.IsDestroyed) continue;
+            if (c.Live) SafeCall(c, static x => x.BecomeInactive(), "OnDisable");
+        }
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c.IsDestroyed) continue;
+            if (c.Awoken) SafeCall(c, static x => x.OnDestroy(), "OnDestroy");
+            c.IsDestroyed = true;
+            Delayed.CancelAll(c);
+        }
+        Sequences.StopAllOf(obj);
+        obj.IsDestroyed = true;
+        obj.Transform.Parent?.DetachChildForDestroy(obj.Transform);
+        obj.Scene?.Remove(obj);
+    }
+
+    void SafeCall(Component c, Action<Component> a, string where)
+    {
+        try { a(c); }
+        catch (Exception ex) when (!StrictExceptions) { ReportException(c, where, ex); }
+    }
+}
+
+public sealed class GameCodeException(string message, Exception inner) : Exception(message, inner);
+
+/// <summary>Something inside a component that a copy must copy, pointing into the copy.</summary>
+public interface ICloneRemappable
+{
+    object CloneRemapped(CloneMap map);
+}
+
+public sealed class RuntimeOptions
+{
+    /// <summary>Where the store and the log live; null keeps the store in memory and logs nowhere on disk.</summary>
+    public string? DataDirectory { get; set; }
+    public string? LogFile { get; set; }
+    public bool EchoLogToStderr { get; set; } = true;
+    public int RandomSeed { get; set; } = Environment.TickCount;
+    /// <summary>Overrides the system language (a code such as "ru" or "en", or a language name).</summary>
+    public string? Language { get; set; }
+    public bool StrictExceptions { get; set; }
+}

@@ -1,0 +1,102 @@
+namespace Latchwork.Engine;
+
+public sealed class HeadlessOptions
+{
+    /// <summary>Seconds per frame of the deterministic clock.</summary>
+    public float FrameTime { get; set; } = 1f / 60f;
+    public int RandomSeed { get; set; } = 12345;
+    /// <summary>A data directory to use; by default a fresh temporary one, removed on dispose.</summary>
+    public string? DataDirectory { get; set; }
+    /// <summary>Keep the store in memory only.</summary>
+    public bool InMemoryStore { get; set; }
+    public string? Language { get; set; } = "en";
+    /// <summary>Exceptions in game code fail the test instead of being logged.</summary>
+    public bool StrictExceptions { get; set; } = true;
+    public bool EchoLog { get; set; }
+}
+
+/// <summary>
+/// Runs the engine with no window: fixed frame time, a deterministic clock and a seeded random
+/// source. Tests, benchmarks and solution scripts drive it frame by frame; input scripts hook
+/// in through <see cref="BeforeFrame"/>.
+/// </summary>
+public sealed class HeadlessHost : IDisposable
+{
+    readonly string? _tempDir;
+
+    public HeadlessHost(HeadlessOptions? options = null, Action<Runtime>? setup = null)
+    {
+        Options = options ?? new HeadlessOptions();
+        string? dir = Options.DataDirectory;
+        if (dir == null && !Options.InMemoryStore)
+        {
+            _tempDir = Path.Combine(Path.GetTempPath(), "latchwork-test-" + Guid.NewGuid().ToString("N"));
+            dir = _tempDir;
+        }
+        DataDirectory = dir;
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = dir,
+            RandomSeed = Options.RandomSeed,
+            Language = Options.Language,
+            StrictExceptions = Options.StrictExceptions,
+            EchoLogToStderr = Options.EchoLog,
+        });
+        Runtime.Platform.Kind = PlatformKind.Desktop;
+        Runtime.Platform.UrlOpener = static _ => true; // tests never start a browser
+        setup?.Invoke(Runtime);
+    }
+
+    public HeadlessOptions Options { get; }
+    public Runtime Runtime { get; }
+    public string? DataDirectory { get; }
+    public float FrameTime => Options.FrameTime;
+
+    /// <summary>Runs before every frame: scripted input feeds the engine here.</summary>
+    public event Action<HeadlessHost>? BeforeFrame;
+
+    public void Step()
+    {
+        Runtime.MakeCurrent();
+        BeforeFrame?.Invoke(this);
+        Runtime.Frame(Options.FrameTime);
+    }
+
+    public void RunFrames(int n) { for (int i = 0; i < n; i++) Step(); }
+
+    /// <summary>Runs frames until this many real seconds have passed.</summary>
+    public void Advance(float seconds)
+    {
+        int n = (int)Math.Ceiling(seconds / Options.FrameTime - 1e-4);
+        RunFrames(n);
+    }
+
+    /// <summary>Asks for a scene and runs the frame that loads it.</summary>
+    public void Load(string scene)
+    {
+        Runtime.MakeCurrent();
+        if (!Runtime.Scenes.CanLoad(scene)) throw new ArgumentException($"Unknown scene '{scene}'");
+        Runtime.Scenes.Load(scene);
+        Step();
+    }
+
+    /// <summary>Runs frames until the condition holds; false if it never did within the time.</summary>
+    public bool RunUntil(Func<bool> condition, float maxSeconds)
+    {
+        int n = (int)Math.Ceiling(maxSeconds / Options.FrameTime);
+        for (int i = 0; i < n; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    public void Dispose()
+    {
+        if (_tempDir != null)
+        {
+            try { Directory.Delete(_tempDir, true); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace Latchwork.Engine;
+
+/// <summary>
+/// An orthographic camera. <see cref="Size"/> is half the view height in world units (the main
+/// camera: 5, so 10 units high and 6 wide at aspect 0.6). The screen is the reference screen,
+/// 480 x 800 pixels, origin bottom-left, y up; the window letterboxes to it. The UI camera looks
+/// at the UI in reference pixels with the origin at the centre (Size 400).
+/// </summary>
+public sealed class Camera : Component
+{
+    public const float ReferenceWidth = 480f;
+    public const float ReferenceHeight = 800f;
+    public const float ReferenceAspect = ReferenceWidth / ReferenceHeight;
+
+    public float Size = 5f;
+    public float Aspect = ReferenceAspect;
+    /// <summary>Drawing order among cameras: lower first.</summary>
+    public float Depth;
+    /// <summary>The camera of the UI toolkit (drawn after the world, hit first).</summary>
+    public bool IsUi;
+    public Color Background = new(0.1f, 0.1f, 0.12f, 1f);
+    public bool ClearsBackground = true;
+    /// <summary>Part of the screen it draws into (0..1), for a second view in a corner.</summary>
+    public float ViewportX, ViewportY, ViewportWidth = 1f, ViewportHeight = 1f;
+
+    public float PixelWidth => ReferenceWidth * ViewportWidth;
+    public float PixelHeight => ReferenceHeight * ViewportHeight;
+    public float HalfHeight => Size;
+    public float HalfWidth => Size * Aspect;
+
+    /// <summary>The main world camera: tagged "MainCamera", else the first enabled world camera.</summary>
+    public static Camera? Main
+    {
+        get
+        {
+            var rt = Runtime.Current;
+            if (rt == null) return null;
+            var tagged = rt.FindWithTag("MainCamera")?.GetComponent<Camera>();
+            if (tagged != null && tagged.IsActiveAndEnabled) return tagged;
+            foreach (var c in rt.FindObjectsOfType<Camera>())
+                if (!c.IsUi && c.IsActiveAndEnabled) return c;
+            return null;
+        }
+    }
+
+    public static Camera? Ui
+    {
+        get
+        {
+            var rt = Runtime.Current;
+            if (rt == null) return null;
+            foreach (var c in rt.FindObjectsOfType<Camera>())
+                if (c.IsUi && c.IsActiveAndEnabled) return c;
+            return null;
+        }
+    }
+
+    /// <summary>Reference-screen pixels to a world point (z of the camera).</summary>
+    public Vector3 ScreenToWorld(Vector2 screen)
+    {
+        var p = Transform.Position;
+        float nx = (screen.X - ViewportX * ReferenceWidth) / PixelWidth;   // 0..1 across the viewport
+        float ny = (screen.Y - ViewportY * ReferenceHeight) / PixelHeight;
+        return new Vector3(p.X + (nx * 2 - 1) * HalfWidth, p.Y + (ny * 2 - 1) * HalfHeight, p.Z);
+    }
+
+    public Vector2 WorldToScreen(Vector3 world)
+    {
+        var p = Transform.Position;
+        float nx = ((world.X - p.X) / HalfWidth + 1) * 0.5f;
+        float ny = ((world.Y - p.Y) / HalfHeight + 1) * 0.5f;
+        return new Vector2(ViewportX * ReferenceWidth + nx * PixelWidth, ViewportY * ReferenceHeight + ny * PixelHeight);
+    }
+
+    /// <summary>True when the reference-screen point lies in this camera's viewport.</summary>
+    public bool ContainsScreenPoint(Vector2 screen)
+    {
+        float x0 = ViewportX * ReferenceWidth, y0 = ViewportY * ReferenceHeight;
+        return screen.X >= x0 && screen.X <= x0 + PixelWidth && screen.Y >= y0 && screen.Y <= y0 + PixelHeight;
+    }
+}
