@@ -49,10 +49,13 @@ public sealed class Runtime
         Store = options.DataDirectory == null ? KeyValueStore.InMemory(Log) : KeyValueStore.Open(options.DataDirectory, Log);
         StrictExceptions = options.StrictExceptions;
         Input = AddSystem(new InputSystem());
+        Audio = AddSystem(new AudioSystem());
     }
 
     /// <summary>Touches, mouse, keys and tilt of this frame; the window or a script is its source.</summary>
     public InputSystem Input { get; }
+    /// <summary>Audio sources' state; the window plays what it says.</summary>
+    public AudioSystem Audio { get; }
 
     public Clock Clock { get; }
     public EngineLog Log { get; }

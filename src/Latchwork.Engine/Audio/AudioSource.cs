@@ -1,0 +1,119 @@
+namespace Latchwork.Engine;
+
+/// <summary>Sound data: mono float samples at a sample rate, made in code.</summary>
+public sealed class AudioClip
+{
+    public AudioClip(string name, float[] samples, int sampleRate = 44100)
+    {
+        Name = name; Samples = samples; SampleRate = sampleRate;
+    }
+    public string Name { get; }
+    public float[] Samples { get; }
+    public int SampleRate { get; }
+    public float Length => Samples.Length / (float)SampleRate;
+    /// <summary>For the output layer to keep its own handle (a loaded sound or stream).</summary>
+    public object? OutputHandle { get; set; }
+}
+
+/// <summary>The listener: master volume and pause for every source that does not ignore them.</summary>
+public static class AudioListener
+{
+    public static float Volume
+    {
+        get => Runtime.Current?.GetSystem<AudioSystem>()?.MasterVolume ?? 1f;
+        set { var s = Runtime.Current?.GetSystem<AudioSystem>(); if (s != null) s.MasterVolume = MathX.Clamp01(value); }
+    }
+
+    public static bool Pause
+    {
+        get => Runtime.Current?.GetSystem<AudioSystem>()?.ListenerPaused ?? false;
+        set { var s = Runtime.Current?.GetSystem<AudioSystem>(); if (s != null) s.ListenerPaused = value; }
+    }
+}
+
+/// <summary>
+/// Plays a clip. Play restarts it; Pause keeps the position; Stop rewinds. The position advances
+/// in real time in the engine (headless too); the window's output follows this state.
+/// </summary>
+public sealed class AudioSource : Component, IVolumeTarget
+{
+    float _time;
+    bool _playing, _paused;
+
+    public AudioClip? Clip;
+    public bool Loop;
+    public bool PlayOnAwake;
+    public bool IgnoreListenerVolume;
+    public bool IgnoreListenerPause;
+    public float Volume { get; set; } = 1f;
+    public float Pitch = 1f;
+
+    /// <summary>Counts every Play, so the output layer can restart a sound that was restarted.</summary>
+    public int PlayCount { get; private set; }
+    public bool IsPlaying => _playing && !_paused && !ListenerHolds;
+    public bool IsPaused => _paused;
+    public float Length => Clip?.Length ?? 0f;
+
+    /// <summary>Playback position in seconds.</summary>
+    public float Time
+    {
+        get => _time;
+        set => _time = Clip == null ? 0 : MathX.Clamp(value, 0, Clip.Length);
+    }
+
+    bool ListenerHolds => AudioListener.Pause && !IgnoreListenerPause;
+
+    /// <summary>What the output should play at: the source's volume times the master volume unless ignored.</summary>
+    public float EffectiveVolume => IgnoreListenerVolume ? Volume : Volume * AudioListener.Volume;
+
+    protected internal override void Awake()
+    {
+        Runtime.Current?.GetSystem<AudioSystem>()?.Add(this);
+        if (PlayOnAwake) Play();
+    }
+
+    protected internal override void OnDestroy() => Runtime.Current?.GetSystem<AudioSystem>()?.Remove(this);
+    protected internal override void OnDisable() { _playing = false; _paused = false; }
+
+    public void Play()
+    {
+        if (Clip == null || !IsActiveAndEnabled && Awoken) return;
+        _time = 0;
+        _playing = true;
+        _paused = false;
+        PlayCount++;
+    }
+
+    public void Pause() { if (_playing) _paused = true; }
+    public void UnPause() { if (_playing) _paused = false; }
+    public void Stop() { _playing = false; _paused = false; _time = 0; }
+
+    internal void Advance(float dt)
+    {
+        if (!IsPlaying || Clip == null) return;
+        _time += dt * Pitch;
+        if (_time >= Clip.Length)
+        {
+            if (Loop && Clip.Length > 0) _time %= Clip.Length;
+            else { _time = 0; _playing = false; }
+        }
+    }
+}
+
+/// <summary>Advances every audio source each frame; an output (the window) reads their state.</summary>
+public sealed class AudioSystem : IEngineSystem
+{
+    readonly List<AudioSource> _sources = new();
+    public float MasterVolume { get; set; } = 1f;
+    public bool ListenerPaused { get; set; }
+    public IReadOnlyList<AudioSource> Sources => _sources;
+
+    internal void Add(AudioSource s) => _sources.Add(s);
+    internal void Remove(AudioSource s) => _sources.Remove(s);
+
+    public void EndFrame(Runtime rt)
+    {
+        float dt = rt.Clock.UnscaledDeltaTime;
+        for (int i = 0; i < _sources.Count; i++) _sources[i].Advance(dt);
+    }
+}
