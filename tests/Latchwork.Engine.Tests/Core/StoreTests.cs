@@ -84,7 +84,7 @@ public class StoreTests : IDisposable
     {
         var probe = Path.Combine(Path.GetTempPath(), "lw-ro-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(probe);
-        File.SetUnixFileMode(probe, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(probe, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         try { File.WriteAllText(Path.Combine(probe, "x"), "x"); return true; }
         catch (UnauthorizedAccessException) { return false; }
         finally { MakeWritable(probe); Directory.Delete(probe, true); }
