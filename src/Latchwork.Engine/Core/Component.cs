@@ -107,6 +107,7 @@ public abstract class Component
     public T? GetComponentInParent<T>() where T : class => Owner.GetComponentInParent<T>();
     public void SendMessage(string message) => Owner.SendMessage(message);
     public void SendMessage(string message, object? argument) => Owner.SendMessage(message, argument);
+    public void SendMessage<T>(string message, T argument) where T : struct => Owner.SendMessage(message, argument);
 
     static Runtime Rt => Runtime.Current ?? throw new InvalidOperationException("No engine runtime is running.");
 

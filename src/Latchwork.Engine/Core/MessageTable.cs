@@ -30,6 +30,35 @@ internal static class MessageTable
             }
         }
 
+        Delegate? _typed;
+
+        /// <summary>
+        /// Delivers a value-type argument without boxing when the handler takes exactly that type
+        /// (touch positions go out every frame); any other handler gets it as before.
+        /// </summary>
+        public void Invoke<T>(Component c, T arg) where T : struct
+        {
+            if (One == null) { Zero!(c); return; }
+            if (ParamType == typeof(T))
+            {
+                var typed = _typed as Action<Component, T> ?? BuildTyped<T>();
+                typed(c, arg);
+                return;
+            }
+            One(c, Coerce(arg));
+        }
+
+        Action<Component, T> BuildTyped<T>()
+        {
+            var c = Expression.Parameter(typeof(Component), "c");
+            var a = Expression.Parameter(typeof(T), "a");
+            var typed = Expression.Lambda<Action<Component, T>>(Expression.Call(Expression.Convert(c, OneMethod!.DeclaringType!), OneMethod, a), c, a).Compile();
+            _typed = typed;
+            return typed;
+        }
+
+        public MethodInfo? OneMethod;
+
         object? Coerce(object? arg)
         {
             if (arg == null || ParamType!.IsInstanceOfType(arg)) return arg ?? (ParamType!.IsValueType ? Activator.CreateInstance(ParamType) : null);
@@ -74,6 +103,7 @@ internal static class MessageTable
         if (one != null)
         {
             h.ParamType = one.GetParameters()[0].ParameterType;
+            h.OneMethod = one;
             var a = Expression.Parameter(typeof(object), "a");
             h.One = Expression.Lambda<Action<Component, object?>>(
                 Expression.Call(Expression.Convert(c, one.DeclaringType!), one, Expression.Convert(a, h.ParamType)), c, a).Compile();

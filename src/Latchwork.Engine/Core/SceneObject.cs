@@ -221,6 +221,19 @@ public sealed class SceneObject
         }
     }
 
+    /// <summary>The same delivery for a value-type argument, without boxing it for handlers that take that type.</summary>
+    public void SendMessage<T>(string message, T argument) where T : struct
+    {
+        if (!ActiveInHierarchy) return;
+        for (int i = 0; i < _components.Count; i++)
+        {
+            var c = _components[i];
+            if (c.IsDestroyed) continue;
+            var h = MessageTable.Get(c.GetType(), message);
+            if (h != null) h.Invoke(c, argument);
+        }
+    }
+
     /// <summary>Sends the message to this object and every active descendant.</summary>
     public void BroadcastMessage(string message, object? argument = null)
     {

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Engine.Tests;
+
+public class MessageValueTests
+{
+    sealed class Takes : Component
+    {
+        public Vector2 Pos;
+        public float F;
+        public int Bare;
+        public object? Any;
+        void OnPoint(Vector2 p) => Pos = p;
+        void OnFloat(float f) => F = f;
+        void OnBare() => Bare++;
+        void OnAny(object? o) => Any = o;
+    }
+
+    [Fact]
+    public void ValueArguments_ReachTypedConvertedAndBareHandlers_AndTheTypedPathDoesNotAllocate()
+    {
+        using var h = Kit.Host();
+        var o = new SceneObject("o");
+        var t = o.AddComponent<Takes>();
+        o.SendMessage("OnPoint", new Vector2(3, 4));
+        o.SendMessage("OnFloat", 2);          // an int to a float handler is converted as before
+        o.SendMessage("OnBare", new Vector2(1, 1));
+        o.SendMessage("OnAny", 7);
+        o.SendMessage("OnNobody", new Vector2(1, 1));
+        Assert.Equal(new Vector2(3, 4), t.Pos);
+        Assert.Equal(2f, t.F);
+        Assert.Equal(1, t.Bare);
+        Assert.Equal(7, t.Any);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            o.SendMessage("OnPoint", new Vector2(i, i));
+            o.SendMessage("OnBare", new Vector2(i, i));
+            o.SendMessage("OnNobody", new Vector2(i, i));
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(new Vector2(99, 99), t.Pos);
+    }
+}
