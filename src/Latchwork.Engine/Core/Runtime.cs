@@ -50,7 +50,14 @@ public sealed class Runtime
         StrictExceptions = options.StrictExceptions;
         Input = AddSystem(new InputSystem());
         Audio = AddSystem(new AudioSystem());
+        Rendering = AddSystem(new RenderSystem());
+        Ui = AddSystem(new UiSystem(this));
     }
+
+    /// <summary>Enabled cameras and renderers; builds the frame's draw list.</summary>
+    public RenderSystem Rendering { get; }
+    /// <summary>The UI toolkit's clicks: hit through the UI camera before the world sees a touch.</summary>
+    public UiSystem Ui { get; }
 
     /// <summary>Touches, mouse, keys and tilt of this frame; the window or a script is its source.</summary>
     public InputSystem Input { get; }

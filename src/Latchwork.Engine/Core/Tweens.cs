@@ -29,8 +29,10 @@ public abstract class Tweener : Component
     public TweenStyle Style = TweenStyle.Once;
     /// <summary>Real time (goes on while paused) unless cleared.</summary>
     public bool IgnoreTimeScale = true;
-    /// <summary>Run, in order, each time the tween reaches its end.</summary>
+    /// <summary>Run, in order, each time the tween reaches its end (code callbacks, before the bindings).</summary>
     public readonly List<Action> OnFinished = new();
+    /// <summary>The scene's on-finished bindings, run in order after <see cref="OnFinished"/>.</summary>
+    public EventBindingList OnFinishedBindings = new();
 
     /// <summary>0 at From, 1 at To.</summary>
     public float Factor => _factor;
@@ -98,6 +100,7 @@ public abstract class Tweener : Component
         {
             Enabled = false;
             for (int i = 0; i < OnFinished.Count; i++) OnFinished[i]();
+            OnFinishedBindings.Execute();
         }
     }
 

@@ -82,6 +82,7 @@ public class StoreTests : IDisposable
 
     bool CanWriteAnyway()
     {
+        if (OperatingSystem.IsWindows()) return true;
         var probe = Path.Combine(Path.GetTempPath(), "lw-ro-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(probe);
         if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(probe, UnixFileMode.UserRead | UnixFileMode.UserExecute);

@@ -1,0 +1,102 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Engine.Tests;
+
+public class DrawListTests
+{
+    // The red channel tells the sprites apart in the draw list.
+    static SpriteRenderer Sprite(float id, string layer, int order, float z)
+    {
+        var o = new SceneObject("s" + id);
+        o.Transform.LocalPosition = new Vector3(0, 0, z);
+        return o.Add<SpriteRenderer>(r => { r.Sprite = "test-square"; r.SortingLayerName = layer; r.SortingOrder = order; r.Color = new Color(id, 1, 1); });
+    }
+
+    [Fact]
+    public void DrawOrder_CamerasByDepth_ThenSortingLayerOrderAndZ_UiAfterWorld()
+    {
+        SpriteCatalog.Define("test-square").Rect(0, 0, 1, 1, Paint.Solid(Color.White));
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateWorld();
+            Camera.CreateUi();
+            Sprite(0.5f, "Foreground", 0, 0);
+            Sprite(0.2f, "Default", 0, 5);
+            Sprite(0.3f, "Default", 0, -1);
+            Sprite(0.4f, "Default", 2, 9);
+            Sprite(0.1f, "Background", 10, -9);
+            Ui.Sprite(null, "panel", "test-square", 100, 100);
+            var off = Sprite(0.9f, "Default", 0, 0);
+            off.Enabled = false;
+        });
+        h.Step();
+        var list = new DrawList();
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(2, list.Passes.Count);
+        Assert.False(list.Passes[0].Camera.IsUi);
+        Assert.True(list.Passes[1].Camera.IsUi);
+        Assert.Equal(5, list.Passes[0].Count);
+        Assert.Equal(1, list.Passes[1].Count);
+
+        // the world pass: background, then by order, farther z before nearer, foreground last
+        var seq = new List<float>();
+        for (int i = 0; i < list.Passes[0].Count; i++)
+        {
+            var c = list[i].Matrix.Apply(new Vector2(0.5f, 0.5f)); // the unit box's centre lands where the object stands
+            Assert.Equal(240f, c.X, 2); Assert.Equal(400f, c.Y, 2);
+            seq.Add(list[i].Color.R);
+        }
+        Assert.Equal(new[] { 0.1f, 0.2f, 0.3f, 0.4f, 0.5f }, seq);
+
+        // a world sprite one unit wide covers 80 screen pixels (10 units over 800 pixels)
+        var m0 = list[0].Matrix;
+        Assert.Equal(80f, m0.ApplyVector(new Vector2(1, 0)).X, 2);
+        // the UI panel of 100 pixels covers 100 reference pixels
+        var mu = list[list.Passes[1].First].Matrix;
+        Assert.Equal(100f, mu.ApplyVector(new Vector2(1, 0)).X, 2);
+    }
+
+    [Fact]
+    public void Text_WrapsAtSpaces_AndEmitsOneCommandPerLine_SpriteBoundsFollowTheTransform()
+    {
+        using var h = Kit.Host(_ => Camera.CreateWorld());
+        TextMeasure.SetMeasure(null!); // the estimate: 0.55 x size per character
+        var t = new SceneObject("label").Add<TextDisplay>(d => { d.Text = "one two three four"; d.FontSize = 1; d.WrapWidth = 5; });
+        Assert.Equal(new[] { "one two", "three", "four" }, t.Lines);
+        Assert.Equal(1 + 2 * 1.15f, t.TextSize.Y, 3);
+
+        var list = new DrawList();
+        h.Step();
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(3, list.Count);
+        Assert.All(list.Commands.ToArray(), c => Assert.Equal(DrawKind.Text, c.Kind));
+
+        var s = new SceneObject("key").Add<SpriteRenderer>(r => { r.Sprite = "test-square"; r.Size = new Vector2(2, 1); });
+        s.Transform.LocalPosition = new Vector3(1, 1, 0);
+        s.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        var b = s.Bounds;
+        Assert.Equal(1f, b.Width, 4); Assert.Equal(2f, b.Height, 4);
+        Assert.Equal(1f, b.Center.X, 4); Assert.Equal(1f, b.Center.Y, 4);
+    }
+
+    [Fact]
+    public void Rasterizer_PaintsInsideShapes_SoftensEdges_ClearOutside()
+    {
+        var d = new SpriteDrawing("test-disc", 1, 1, 32).Circle(0.5f, 0.5f, 0.4f, Paint.Solid(Color.Red));
+        var px = SpriteRasterizer.Rasterize(d, 32, 32);
+        byte A(int x, int y) => px[(y * 32 + x) * 4 + 3];
+        Assert.Equal(255, A(16, 16));
+        Assert.Equal(255, px[(16 * 32 + 16) * 4]);
+        Assert.Equal(0, A(0, 0));
+        // along the rim some pixels are partly covered (anti-aliased)
+        int partial = 0;
+        for (int x = 0; x < 32; x++) { var a = A(x, 16); if (a > 0 && a < 255) partial++; }
+        Assert.InRange(partial, 1, 4);
+        // y up in drawings, top row first in the bytes: a bar at the top of the box lands in row 0
+        var bar = new SpriteDrawing("test-bar", 1, 1, 8).Rect(0, 0.75f, 1, 1, Paint.Solid(Color.White));
+        var b = SpriteRasterizer.Rasterize(bar, 8, 8);
+        Assert.Equal(255, b[3]);
+        Assert.Equal(0, b[(7 * 8) * 4 + 3]);
+    }
+}

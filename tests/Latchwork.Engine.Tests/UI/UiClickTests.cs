@@ -1,0 +1,161 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Engine.Tests;
+
+/// <summary>Feeds fingers and the mouse as a window would.</summary>
+public sealed class ScriptedSource : IInputSource
+{
+    public readonly Dictionary<int, Vector2> Fingers = new();
+    public Vector2 Mouse;
+    public bool MouseDown;
+    public void Poll(RawInput raw)
+    {
+        raw.Fingers.Clear();
+        foreach (var kv in Fingers) raw.Fingers[kv.Key] = kv.Value;
+        raw.MousePosition = Mouse;
+        raw.MouseLeftDown = MouseDown;
+    }
+}
+
+public class UiClickTests
+{
+    public sealed class Clicks : Component
+    {
+        public int N;
+        public void OnClick() => N++;
+    }
+
+    public sealed class Gate : Component, IClickGate { public bool Open = true; public bool AcceptsClicks => Open; }
+
+    static (HeadlessHost h, ScriptedSource src) Setup(Action<Scene> build)
+    {
+        var h = Kit.Host(build);
+        var src = new ScriptedSource();
+        h.Runtime.Input.Source = src;
+        return (h, src);
+    }
+
+    // Screen (reference pixels, bottom-left origin) of a UI point (centre origin).
+    static Vector2 Screen(float x, float y) => new(x + 240, y + 400);
+
+    [Fact]
+    public void Click_ReachesEveryComponentOfTheButton_OnlyWhenPressedAndReleasedOnIt()
+    {
+        UiButton? button = null;
+        var (h, src) = Setup(_ =>
+        {
+            Camera.CreateWorld();
+            Camera.CreateUi();
+            button = Ui.Button(null, "Play", "button", 200, 80, new Vector2(0, -100));
+            button.Owner.AddComponent<Clicks>();
+            button.Owner.AddComponent<Clicks>();
+        });
+        using var _ = h;
+        h.Step();
+
+        src.Fingers[1] = Screen(10, -90); h.Step();
+        src.Fingers.Remove(1); h.Step();
+        var clicks = button!.Owner.GetComponents<Clicks>();
+        Assert.All(clicks, c => Assert.Equal(1, c.N));
+
+        // pressed on it, released elsewhere: no click; pressed elsewhere, released on it: no click
+        src.Fingers[1] = Screen(0, -100); h.Step();
+        src.Fingers[1] = Screen(0, 200); h.Step();
+        src.Fingers.Remove(1); h.Step();
+        src.Fingers[2] = Screen(0, 200); h.Step();
+        src.Fingers[2] = Screen(0, -100); h.Step();
+        src.Fingers.Remove(2); h.Step();
+        Assert.All(clicks, c => Assert.Equal(1, c.N));
+
+        // the mouse clicks the same way
+        src.Mouse = Screen(-90, -130); src.MouseDown = true; h.Step();
+        src.MouseDown = false; h.Step();
+        Assert.All(clicks, c => Assert.Equal(2, c.N));
+    }
+
+    [Fact]
+    public void UiHitTest_ReportsPointsOverButtons_TopmostWins_BlockedAndVetoedTakeNothing()
+    {
+        UiButton? back = null, front = null;
+        Gate? gate = null;
+        var (h, src) = Setup(_ =>
+        {
+            Camera.CreateWorld();
+            Camera.CreateUi();
+            back = Ui.Button(null, "Back", "panel", 300, 300, Vector2.Zero, order: 0);
+            front = Ui.Button(null, "Front", "button", 100, 100, Vector2.Zero, order: 5);
+            back.Owner.AddComponent<Clicks>();
+            front.Owner.AddComponent<Clicks>();
+            gate = front.Owner.AddComponent<Gate>();
+        });
+        using var _ = h;
+        h.Step();
+        var input = h.Runtime.Input;
+        Assert.True(input.IsOverUi(Screen(0, 0)));
+        Assert.True(input.IsOverUi(Screen(140, 140)));
+        Assert.False(input.IsOverUi(Screen(200, 300)));   // over the world only
+        Assert.Same(front, h.Runtime.Ui.HitTest(Screen(0, 0)));
+
+        src.Fingers[1] = Screen(0, 0); h.Step(); src.Fingers.Clear(); h.Step();
+        Assert.Equal(1, front!.Owner.GetComponent<Clicks>()!.N);
+        Assert.Equal(0, back!.Owner.GetComponent<Clicks>()!.N);
+
+        gate!.Open = false;        // the front button's collider switched off: the panel behind takes it
+        Assert.Same(back, h.Runtime.Ui.HitTest(Screen(0, 0)));
+        gate.Open = true;
+
+        front.Owner.SetActive(false);
+        Assert.Same(back, h.Runtime.Ui.HitTest(Screen(0, 0)));
+        front.Owner.SetActive(true);
+
+        input.Blocked = true;      // an advertisement covers the game
+        Assert.False(input.IsOverUi(Screen(0, 0)));
+        src.Fingers[1] = Screen(0, 0); h.Step(); src.Fingers.Clear(); h.Step();
+        input.Blocked = false; h.Step();
+        Assert.Equal(1, front.Owner.GetComponent<Clicks>()!.N);
+    }
+
+    [Fact]
+    public void Toggle_FlipsShownValueThenSendsOnClick_ScrollViewDragIsNoClick()
+    {
+        UiToggle? toggle = null;
+        UiScrollView? view = null;
+        UiButton? inside = null;
+        var (h, src) = Setup(_ =>
+        {
+            Camera.CreateUi();
+            toggle = Ui.Toggle(null, "Music", "box", "tick", 60, new Vector2(-150, 300), value: true);
+            toggle.Owner.AddComponent<Clicks>();
+            var win = Ui.Object("Window");
+            win.Add<UiWidget>(w => { w.Width = 300; w.Height = 200; });
+            var content = Ui.Object("Content", win.Transform, new Vector2(0, 0));
+            Ui.Label(content.Transform, "Text", string.Join("\n", Enumerable.Range(1, 20)), 20, new Vector2(0, 0));
+            view = win.Add<UiScrollView>(v => v.Content = content.Transform);
+            inside = Ui.Button(content.Transform, "Item", "button", 100, 40, Vector2.Zero, order: 3);
+            inside.Owner.AddComponent<Clicks>();
+            var drag = inside.Owner; // items inside drag the view through a drag area of their own
+            drag.Add<UiDragScrollView>(d => d.ScrollView = view);
+        });
+        using var _ = h;
+        h.Step();
+        var check = toggle!.Checkmark!;
+        Assert.True(check.ActiveSelf);
+        src.Fingers[1] = Screen(-150, 300); h.Step(); src.Fingers.Clear(); h.Step();
+        Assert.False(toggle.Value);
+        Assert.False(check.ActiveSelf);
+        Assert.Equal(1, toggle.Owner.GetComponent<Clicks>()!.N);
+
+        // a drag of 60 px up scrolls the text and is not a click of the item under the finger
+        src.Fingers[1] = Screen(0, 0); h.Step();
+        src.Fingers[1] = Screen(0, 30); h.Step();
+        src.Fingers[1] = Screen(0, 60); h.Step();
+        src.Fingers.Clear(); h.Step();
+        Assert.Equal(60f, view!.Content!.LocalPosition.Y, 3);
+        Assert.Equal(0, inside!.Owner.GetComponent<Clicks>()!.N);
+        view.ResetPosition();
+        Assert.Equal(0f, view.Content.LocalPosition.Y);
+        view.Scroll(new Vector2(0, -50));   // cannot scroll above the start
+        Assert.Equal(0f, view.Content.LocalPosition.Y);
+    }
+}
