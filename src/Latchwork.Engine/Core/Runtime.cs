@@ -33,6 +33,7 @@ public sealed class Runtime
     {
         options ??= new RuntimeOptions();
         Current = this;
+        DataDirectory = options.DataDirectory;
         Clock = new Clock();
         Log = new EngineLog(null, options.EchoLogToStderr);
         Scenes = new SceneManager(this);
@@ -74,6 +75,11 @@ public sealed class Runtime
     public KeyValueStore Store { get; set; }
     public ResourceRegistry Resources { get; } = new();
     public MainThreadQueue MainThread { get; } = new();
+    /// <summary>Where the store, the log and settings.txt live; null when nothing is kept on disk.</summary>
+    public string? DataDirectory { get; }
+    AppSettings? _settings;
+    /// <summary>settings.txt of the data directory with environment overrides, read on first use.</summary>
+    public AppSettings Settings => _settings ??= AppSettings.Load(DataDirectory, Log);
     /// <summary>Rethrow exceptions from game code instead of logging them (tests).</summary>
     public bool StrictExceptions { get; set; }
 

@@ -10,6 +10,7 @@ namespace Latchwork.Engine;
 public sealed class InputSystem : IEngineSystem
 {
     readonly List<Touch> _touches = new();
+    readonly List<Touch> _rawTouches = new();
     readonly Dictionary<int, Vector2> _prevFingers = new();
     readonly List<int> _scratch = new();
     readonly HashSet<Key> _prevKeys = new(), _keys = new();
@@ -41,6 +42,11 @@ public sealed class InputSystem : IEngineSystem
     public bool GetKeyUp(Key k) => !_keys.Contains(k) && _prevKeys.Contains(k);
     public bool IsOverUi(Vector2 screen) => UiHitTest != null && UiHitTest(screen);
 
+    /// <summary>This frame's touches whether or not <see cref="Blocked"/>: for the overlay that blocks them.</summary>
+    public IReadOnlyList<Touch> RawTouches => _rawTouches;
+    public bool RawMouseButtonDown => _mouse && !_prevMouse;
+    public bool RawMouseButtonUp => !_mouse && _prevMouse;
+
     public void BeginFrame(Runtime rt)
     {
         _raw.Cancelled.Clear();
@@ -58,6 +64,7 @@ public sealed class InputSystem : IEngineSystem
         foreach (var k in _raw.KeysDown) _keys.Add(k);
 
         _touches.Clear();
+        _rawTouches.Clear();
         if (_primaryFinger >= 0 && !_raw.Fingers.ContainsKey(_primaryFinger) && !_prevFingers.ContainsKey(_primaryFinger)) _primaryFinger = -1;
 
         // lifted or cancelled fingers first, then the ones still down, in id order
@@ -95,6 +102,7 @@ public sealed class InputSystem : IEngineSystem
 
     void Emit(Touch t)
     {
+        _rawTouches.Add(t);
         if (Blocked) return;
         if (!MultiTouchEnabled && t.FingerId != _primaryFinger) return;
         _touches.Add(t);
