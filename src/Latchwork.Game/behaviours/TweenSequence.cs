@@ -54,6 +54,7 @@ public sealed class TweenSequence : Tweener
         if (currentTweenIndex >= tweeners.Count)
         {
             for (int i = 0; i < OnFinished.Count; i++) OnFinished[i]();
+            OnFinishedBindings.Execute();
             Enabled = false;
             return;
         }

@@ -11,6 +11,7 @@ public class TweenBehaviourTests
     {
         TweenSequence seq = null!;
         TweenPosition a = null!, b = null!, c = null!;
+        FinishMarker marker = null!;
         int finished = 0;
         using var h = ShellKit.Host(_ =>
         {
@@ -27,6 +28,8 @@ public class TweenBehaviourTests
                 s.addTweener(a); s.addTweener(b); s.addTweener(c);
                 s.OnFinished.Add(() => finished++);
             });
+            marker = holder.AddComponent<FinishMarker>();
+            seq.OnFinishedBindings.Add(marker, nameof(FinishMarker.Mark));
         });
 
         h.RunFrames(30);
@@ -46,6 +49,7 @@ public class TweenBehaviourTests
         }
         Assert.Equal(new[] { "a", "b", "c", "-" }, order);
         Assert.Equal(1, finished);
+        Assert.Equal(1, marker.Marks); // the scene's bindings run too, once
         Assert.Equal(3, seq.currentTweenIndex);
         Assert.False(seq.Enabled);
         Assert.Equal(new Vector3(0, 0, 1), c.Transform.LocalPosition);
@@ -170,4 +174,10 @@ public class TweenBehaviourTests
         tilt.hide();
         Assert.False(tilt.Owner.ActiveSelf);
     }
+}
+
+public sealed class FinishMarker : Component
+{
+    public int Marks;
+    public void Mark() => Marks++;
 }
