@@ -53,6 +53,7 @@ public sealed class Runtime
         Audio = AddSystem(new AudioSystem());
         Rendering = AddSystem(new RenderSystem());
         Ui = AddSystem(new UiSystem(this));
+        Physics = AddSystem(new PhysicsSystem());
     }
 
     /// <summary>Enabled cameras and renderers; builds the frame's draw list.</summary>
@@ -64,6 +65,8 @@ public sealed class Runtime
     public InputSystem Input { get; }
     /// <summary>Audio sources' state; the window plays what it says.</summary>
     public AudioSystem Audio { get; }
+    /// <summary>Colliders, rigid bodies, trigger areas and ray hits, stepped at the fixed rate.</summary>
+    public PhysicsSystem Physics { get; }
 
     public Clock Clock { get; }
     public EngineLog Log { get; }

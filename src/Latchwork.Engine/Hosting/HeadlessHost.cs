@@ -64,6 +64,9 @@ public sealed class HeadlessHost : IDisposable
 
     public void RunFrames(int n) { for (int i = 0; i < n; i++) Step(); }
 
+    /// <summary>Scripted input for this host (taps, drags, swipes, tilt, shake, keys); each call runs its frames.</summary>
+    public ScriptedInput Script(PointerMode mode = PointerMode.Touch) => new(this, mode);
+
     /// <summary>Runs frames until this many real seconds have passed.</summary>
     public void Advance(float seconds)
     {

@@ -1,0 +1,700 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AVec = nkast.Aether.Physics2D.Common.Vector2;
+using ATransform = nkast.Aether.Physics2D.Common.Transform;
+using NVec = System.Numerics.Vector2;
+
+namespace Latchwork.Engine;
+
+/// <summary>
+/// 2D physics on the library's world, one per runtime, stepped at the fixed rate.
+///
+/// Each step: shapes and poses are brought up to date from the transforms (however they were
+/// moved), the solver runs, dynamic bodies write their poses back, then solid contacts are read from
+/// the solver and trigger areas from our own overlap pass, and the messages go out: leaves first,
+/// then enters and stays, contacts before trigger areas.
+///
+/// Trigger rules (the library reports nothing between bodies it does not simulate, so we test
+/// overlaps ourselves):
+/// - a pair counts when one side is a trigger area and at least one side sits on a dynamic or
+///   kinematic rigid body in the simulation; two colliders without a moving body never meet
+///   (a collider with no rigid body is static). Colliders of one body never meet each other.
+/// - an overlap that exists when the scene starts, or when a collider or its object is switched
+///   on, or that a change of offset or size brings about, raises enter; one that ends, or whose
+///   collider or object is switched off or destroyed, raises exit. Shapes closer than about 0.02
+///   count as touching (the library's skin).
+/// - a collider scaled to nothing (zero area) takes part in nothing new and is not hit by rays, but
+///   its pairs are held: no stay and no exit until it regains size or is switched off, so a piece
+///   shrunk away inside a hole is still in it.
+/// - a shape that moved less than <see cref="MaxSweep"/> in a step is also tested along the way it
+///   moved, so a fast small probe cannot jump over a thin trigger; longer jumps are teleports.
+/// </summary>
+public sealed class PhysicsSystem : IEngineSystem
+{
+    public const string TriggerEnter = "OnTriggerEnter2D", TriggerStay = "OnTriggerStay2D", TriggerExit = "OnTriggerExit2D";
+    public const string CollisionEnter = "OnCollisionEnter2D", CollisionStay = "OnCollisionStay2D", CollisionExit = "OnCollisionExit2D";
+
+    /// <summary>Every layer but the ignore-ray layer.</summary>
+    public const int DefaultRaycastLayers = ~(1 << SceneObject.IgnoreRaycastLayer);
+    /// <summary>A collider moving farther than this in one step jumped there (no swept test).</summary>
+    public const float MaxSweep = 1f;
+
+    readonly World _world;
+    readonly List<ColliderProxy> _colliders = new();
+    readonly List<BodyProxy> _bodies = new();
+    readonly PairTable _triggers = new(true), _contacts = new(false);
+    readonly List<ColliderProxy> _candidates = new();
+    readonly HashSet<long> _tested = new();
+    readonly QueryReportFixtureDelegate _collect;
+    readonly Vertices _scratchVerts = new(8);
+    readonly CircleShape _probe = new(0.5f, 1f);
+    int _nextId;
+    bool _attachDirty;
+    int _step;
+
+    public PhysicsSystem()
+    {
+        _world = new World(new AVec(0, -9.81f));
+        _collect = Collect;
+    }
+
+    /// <summary>Units per second squared.</summary>
+    public NVec Gravity
+    {
+        get => ToN(_world.Gravity);
+        set => _world.Gravity = ToA(value);
+    }
+
+    /// <summary>Colliders taking part now (for tests and the debug view).</summary>
+    public int ColliderCount => _colliders.Count;
+    public int BodyCount => _bodies.Count;
+    internal World World => _world;
+
+    internal static AVec ToA(NVec v) => new(v.X, v.Y);
+    internal static NVec ToN(AVec v) => new(v.X, v.Y);
+
+    // ---- registration ----
+
+    internal void Add(Collider2D c)
+    {
+        if (c.Proxy != null) return;
+        if (c.PhysicsId == 0) c.PhysicsId = ++_nextId;
+        var p = new ColliderProxy(c, c.PhysicsId) { Index = _colliders.Count };
+        c.Proxy = p;
+        _colliders.Add(p);
+        Attach(p, Collider2D.FindRigidbody(c.Owner)?.Proxy);
+    }
+
+    internal void Remove(Collider2D c)
+    {
+        var p = c.Proxy;
+        if (p == null) return;
+        c.Proxy = null;
+        p.Registered = false;
+        Detach(p);
+        int last = _colliders.Count - 1;
+        var moved = _colliders[last];
+        _colliders[p.Index] = moved;
+        moved.Index = p.Index;
+        _colliders.RemoveAt(last);
+    }
+
+    internal void AddBody(Rigidbody2D rb)
+    {
+        if (rb.Proxy != null) return;
+        var pose = PoseOf(rb.Transform.WorldMatrix);
+        var body = _world.CreateBody(ToA(pose.Position), pose.Angle, BodyType.Dynamic);
+        var bp = new BodyProxy(rb, body) { LastPosition = pose.Position, LastAngle = pose.Angle, SyncedVersion = rb.Transform.Version };
+        rb.Proxy = bp;
+        _bodies.Add(bp);
+        _attachDirty = true;
+    }
+
+    internal void RemoveBody(Rigidbody2D rb)
+    {
+        var bp = rb.Proxy;
+        if (bp == null) return;
+        rb.Proxy = null;
+        // its colliders lose their fixtures with the body and find a new home at the next sync
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (c.Rigidbody != bp) continue;
+            c.Fixtures.Clear();
+            c.Rigidbody = null;
+            c.Host = null!;
+        }
+        bp.Removed = true;
+        _world.Remove(bp.Body);
+        _bodies.Remove(bp);
+        _attachDirty = true;
+    }
+
+    void Attach(ColliderProxy p, BodyProxy? rb)
+    {
+        p.Rigidbody = rb;
+        if (rb != null) { p.Host = rb.Body; p.OwnBody = null; }
+        else
+        {
+            var pose = PoseOf(p.Collider.Transform.WorldMatrix);
+            p.OwnBody = _world.CreateBody(ToA(pose.Position), pose.Angle, BodyType.Static);
+            p.OwnBody.Tag = p;
+            p.Host = p.OwnBody;
+        }
+        p.CachedParent = p.Collider.Transform.Parent;
+        p.SyncedVersion = int.MinValue;
+        p.HasPrev = false;
+    }
+
+    void Detach(ColliderProxy p)
+    {
+        if (p.Host != null && (p.Rigidbody == null || !p.Rigidbody.Removed))
+            for (int i = 0; i < p.Fixtures.Count; i++) p.Host.Remove(p.Fixtures[i]);
+        p.Fixtures.Clear();
+        if (p.OwnBody != null) { _world.Remove(p.OwnBody); p.OwnBody = null; }
+        else p.Rigidbody?.ApplyMass();
+        p.Host = null!;
+        p.Rigidbody = null;
+    }
+
+    // ---- keeping the library in step with the transforms ----
+
+    readonly record struct Pose(NVec Position, float Angle);
+
+    static Pose PoseOf(in Affine2 m) => new(new NVec(m.Tx, m.Ty), MathF.Atan2(m.C, m.A));
+
+    /// <summary>Brings every body and shape up to date with the transforms. Cheap when nothing moved.</summary>
+    public void SyncTransforms()
+    {
+        if (_attachDirty)
+        {
+            _attachDirty = false;
+            for (int i = 0; i < _colliders.Count; i++) Reattach(_colliders[i]);
+        }
+
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var b = _bodies[i];
+            var t = b.Rigidbody.Transform;
+            if (t.Version == b.SyncedVersion) continue;
+            var pose = PoseOf(t.WorldMatrix);
+            var pos = ToA(pose.Position);
+            b.Body.SetTransformIgnoreContacts(ref pos, pose.Angle);
+            if (b.Moves) b.Body.Awake = true;
+            b.LastPosition = pose.Position;
+            b.LastAngle = pose.Angle;
+            b.SyncedVersion = t.Version;
+        }
+
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var p = _colliders[i];
+            var c = p.Collider;
+            var t = c.Transform;
+            if (t.Parent != p.CachedParent) Reattach(p);
+            if (t.Version == p.SyncedVersion && c.ShapeEpoch == p.SyncedShapeEpoch) continue;
+            var world = t.WorldMatrix;
+            Affine2 map;
+            if (p.OwnBody != null)
+            {
+                var pose = PoseOf(world);
+                var pos = ToA(pose.Position);
+                p.OwnBody.SetTransformIgnoreContacts(ref pos, pose.Angle);
+                map = Affine2.Trs(NVec.Zero, -pose.Angle * MathX.Rad2Deg, NVec.One) * new Affine2(world.A, world.B, world.C, world.D, 0, 0);
+            }
+            else
+            {
+                var hostPose = PoseOf(p.Rigidbody!.Rigidbody.Transform.WorldMatrix);
+                map = Affine2.Trs(hostPose.Position, hostPose.Angle * MathX.Rad2Deg, NVec.One).Inverse() * world;
+            }
+            if (c.ShapeEpoch != p.SyncedShapeEpoch || !Same(map, p.Map) || p.Fixtures.Count == 0 && !p.Degenerate)
+            {
+                p.Map = map;
+                Rebuild(p);
+            }
+            p.SyncedVersion = t.Version;
+            p.SyncedShapeEpoch = c.ShapeEpoch;
+        }
+    }
+
+    void Reattach(ColliderProxy p)
+    {
+        var rb = Collider2D.FindRigidbody(p.Collider.Owner)?.Proxy;
+        if (rb == p.Rigidbody && p.Host != null) { p.CachedParent = p.Collider.Transform.Parent; return; }
+        Detach(p);
+        Attach(p, rb);
+    }
+
+    static bool Same(in Affine2 a, in Affine2 b)
+    {
+        const float e = 1e-5f;
+        return MathF.Abs(a.A - b.A) < e && MathF.Abs(a.B - b.B) < e && MathF.Abs(a.C - b.C) < e && MathF.Abs(a.D - b.D) < e
+            && MathF.Abs(a.Tx - b.Tx) < e && MathF.Abs(a.Ty - b.Ty) < e;
+    }
+
+    const float MinSide = 0.005f;   // the library welds corners closer than its slop
+    const float MinRadius = 1e-4f;
+
+    /// <summary>Makes the fixtures match the collider's shape under <see cref="ColliderProxy.Map"/>.</summary>
+    void Rebuild(ColliderProxy p)
+    {
+        var c = p.Collider;
+        var m = p.Map;
+        int want;
+        ShapeType kind;
+        switch (c)
+        {
+            case BoxCollider2D: want = 1; kind = ShapeType.Polygon; break;
+            case CircleCollider2D: want = 1; kind = ShapeType.Circle; break;
+            case PolygonCollider2D poly: want = poly.ConvexPieces.Length; kind = ShapeType.Polygon; break;
+            case EdgeCollider2D e: want = e.RawPoints.Length - 1; kind = ShapeType.Edge; break;
+            default: return;
+        }
+
+        bool reuse = p.Fixtures.Count == want;
+        for (int i = 0; reuse && i < want; i++) reuse = p.Fixtures[i].Shape.ShapeType == kind;
+        if (!reuse) ClearFixtures(p);
+
+        bool degenerate = false;
+        for (int i = 0; i < want && !degenerate; i++)
+        {
+            Shape? shape = reuse ? p.Fixtures[i].Shape : null;
+            switch (c)
+            {
+                case BoxCollider2D box:
+                {
+                    var h = box.Size * 0.5f;
+                    var o = box.Offset;
+                    _scratchVerts.Clear();
+                    _scratchVerts.Add(Map(m, o + new NVec(-h.X, -h.Y)));
+                    _scratchVerts.Add(Map(m, o + new NVec(h.X, -h.Y)));
+                    _scratchVerts.Add(Map(m, o + new NVec(h.X, h.Y)));
+                    _scratchVerts.Add(Map(m, o + new NVec(-h.X, h.Y)));
+                    degenerate = !PreparePolygon(_scratchVerts, m);
+                    if (!degenerate) shape = SetPolygon(shape, _scratchVerts);
+                    break;
+                }
+                case CircleCollider2D circle:
+                {
+                    float sx = MathF.Sqrt(m.A * m.A + m.C * m.C), sy = MathF.Sqrt(m.B * m.B + m.D * m.D);
+                    float r = MathF.Abs(circle.Radius) * MathF.Max(sx, sy);
+                    if (r < MinRadius || sx * sy < 1e-12f) { degenerate = true; break; }
+                    var cs = shape as CircleShape ?? new CircleShape(r, 1f);
+                    cs.Radius = r;
+                    cs.Position = Map(m, circle.Offset);
+                    shape = cs;
+                    break;
+                }
+                case PolygonCollider2D poly:
+                {
+                    var piece = poly.ConvexPieces[i];
+                    _scratchVerts.Clear();
+                    for (int k = 0; k < piece.Length; k++) _scratchVerts.Add(Map(m, piece[k] + poly.Offset));
+                    degenerate = !PreparePolygon(_scratchVerts, m);
+                    if (!degenerate) shape = SetPolygon(shape, _scratchVerts);
+                    break;
+                }
+                case EdgeCollider2D edge:
+                {
+                    var pts = edge.RawPoints;
+                    var a = Map(m, pts[i] + edge.Offset);
+                    var b = Map(m, pts[i + 1] + edge.Offset);
+                    if ((b - a).LengthSquared() < MinSide * MinSide)
+                    {
+                        // a zero-length piece of a longer line stays at its place; all of them: gone
+                        bool any = false;
+                        for (int k = 0; k + 1 < pts.Length; k++)
+                            if ((Map(m, pts[k + 1]) - Map(m, pts[k])).LengthSquared() >= MinSide * MinSide) { any = true; break; }
+                        if (!any) { degenerate = true; break; }
+                        b = a + new AVec(MinSide, 0);
+                    }
+                    var es = shape as EdgeShape ?? new EdgeShape(a, b);
+                    es.Vertex1 = a;
+                    es.Vertex2 = b;
+                    shape = es;
+                    break;
+                }
+            }
+            if (degenerate) break;
+            if (!reuse)
+            {
+                var f = p.Host.CreateFixture(shape!);
+                f.Tag = p;
+                p.Fixtures.Add(f);
+            }
+        }
+
+        p.Degenerate = degenerate;
+        if (degenerate) { ClearFixtures(p); p.HasPrev = false; return; }
+        for (int i = 0; i < p.Fixtures.Count; i++)
+        {
+            var f = p.Fixtures[i];
+            f.IsSensor = c.IsTrigger;
+            f.Friction = c.Friction;
+            f.Restitution = c.Restitution;
+        }
+        if (reuse)
+        {
+            // shapes changed in place: the broad phase learns their new boxes
+            var hp = p.Host.Position;
+            p.Host.SetTransformIgnoreContacts(ref hp, p.Host.Rotation);
+        }
+        p.Rigidbody?.ApplyMass();
+    }
+
+    void ClearFixtures(ColliderProxy p)
+    {
+        if (p.Fixtures.Count == 0) return;
+        for (int i = 0; i < p.Fixtures.Count; i++) p.Host.Remove(p.Fixtures[i]);
+        p.Fixtures.Clear();
+        p.Rigidbody?.ApplyMass();
+    }
+
+    static AVec Map(in Affine2 m, NVec v) => new(m.A * v.X + m.B * v.Y + m.Tx, m.C * v.X + m.D * v.Y + m.Ty);
+
+    /// <summary>Puts the corners counter-clockwise; false when the polygon has no area to speak of.</summary>
+    static bool PreparePolygon(Vertices v, in Affine2 m)
+    {
+        if (m.Determinant < 0) v.Reverse();
+        for (int i = 0; i < v.Count; i++)
+        {
+            var a = v[i];
+            var b = v[(i + 1) % v.Count];
+            if ((b - a).LengthSquared() < MinSide * MinSide) return false;
+        }
+        return v.GetSignedArea() > 1e-7f;
+    }
+
+    static Shape SetPolygon(Shape? existing, Vertices v)
+    {
+        if (existing is PolygonShape ps) { ps.Vertices = new Vertices(v); return ps; }
+        return new PolygonShape(new Vertices(v), 1f);
+    }
+
+    // ---- the step ----
+
+    void IEngineSystem.FixedStep(Runtime rt, float dt) => Step(dt);
+
+    /// <summary>One physics step (the runtime calls it at the fixed rate).</summary>
+    public void Step(float dt)
+    {
+        SyncTransforms();
+        ApplyGravityScales();
+        _world.Step(dt);
+        WriteBack();
+        _step++;
+        ReadContacts();
+        TriggerPass();
+        _contacts.Hold(_step);
+        _triggers.Hold(_step);
+        _contacts.Dispatch(_step);
+        _triggers.Dispatch(_step);
+    }
+
+    void ApplyGravityScales()
+    {
+        var g = _world.Gravity;
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var b = _bodies[i];
+            float s = b.Rigidbody.GravityScale;
+            if (s == 1f || s == 0f || b.Body.BodyType != BodyType.Dynamic || !b.Rigidbody.Simulated || !b.Body.Awake) continue;
+            b.Body.ApplyForce(g * (b.Body.Mass * s));
+        }
+    }
+
+    void WriteBack()
+    {
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var b = _bodies[i];
+            if (!b.Moves || !b.Body.Awake) continue;
+            var pos = ToN(b.Body.Position);
+            float angle = b.Body.Rotation;
+            if (pos == b.LastPosition && angle == b.LastAngle) continue;
+            var t = b.Rigidbody.Transform;
+            float turned = (angle - b.LastAngle) * MathX.Rad2Deg;
+            t.Position = new System.Numerics.Vector3(pos.X, pos.Y, t.Position.Z);
+            if (turned != 0) t.LocalRotationZ = t.RawLocalEulerAngles.Z + turned;
+            b.LastPosition = pos;
+            b.LastAngle = angle;
+            b.SyncedVersion = t.Version;
+        }
+    }
+
+    void ReadContacts()
+    {
+        var head = _world.ContactList;
+        for (Contact c = head.Next; c != head; c = c.Next)
+        {
+            if (!c.IsTouching || !c.Enabled) continue;
+            var fa = c.FixtureA;
+            var fb = c.FixtureB;
+            if (fa.IsSensor || fb.IsSensor) continue;
+            if (fa.Tag is not ColliderProxy pa || fb.Tag is not ColliderProxy pb) continue;
+            if (!pa.Participates || !pb.Participates) continue;
+            var pair = _contacts.Seen(pa.Collider, pb.Collider, _step);
+            c.GetWorldManifold(out var normal, out var points);
+            var n = ToN(normal);
+            if (pair.A != pa.Collider) n = -n;
+            var va = ToN(pa.Host.LinearVelocity);
+            var vb = ToN(pb.Host.LinearVelocity);
+            if (pair.A != pa.Collider) (va, vb) = (vb, va);
+            var point = ToN(points[0]);
+            pair.Fill(point, n, vb - va);
+        }
+    }
+
+    void TriggerPass()
+    {
+        // where every shape is now, and how far it came
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var p = _colliders[i];
+            if (!p.Participates) { p.HasPrev = false; continue; }
+            BoxOf(p, out p.Box);
+            var center = ToN(p.Box.Center);
+            var size = ToN(p.Box.UpperBound - p.Box.LowerBound);
+            p.MinExtent = MathF.Min(size.X, size.Y);
+            if (p.MinExtent < 0.02f) p.MinExtent = 0.02f; // lines and slivers: the library's skin
+            p.Delta = p.HasPrev ? center - p.PrevCenter : NVec.Zero;
+            if (p.Delta.LengthSquared() > MaxSweep * MaxSweep) p.Delta = NVec.Zero;
+            p.PrevCenter = center;
+            p.Center = center;
+            p.HasPrev = true;
+        }
+
+        _tested.Clear();
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var p = _colliders[i];
+            if (!p.Participates || (!p.IsTrigger && p.Delta == NVec.Zero)) continue;
+            var box = p.Box;
+            if (p.Delta != NVec.Zero)
+            {
+                var back = ToA(-p.Delta);
+                var moved = new AABB(box.LowerBound + back, box.UpperBound + back);
+                box.Combine(ref moved);
+            }
+            _candidates.Clear();
+            _world.QueryAABB(_collect, ref box);
+            for (int k = 0; k < _candidates.Count; k++)
+            {
+                var q = _candidates[k];
+                if (q == p || !q.Participates) continue;
+                if (!p.IsTrigger && !q.IsTrigger) continue;
+                if (p.Host == q.Host) continue;
+                if (!p.Moves && !q.Moves) continue;
+                long key = PairTable.Key(p.Id, q.Id);
+                if (!_tested.Add(key)) continue;
+                if (Overlaps(p, q)) _triggers.Seen(p.Collider, q.Collider, _step);
+            }
+        }
+    }
+
+    bool Collect(Fixture f)
+    {
+        if (f.Tag is ColliderProxy p) _candidates.Add(p);
+        return true;
+    }
+
+    /// <summary>The shape's tight box now (the fixtures' own boxes are not kept up to date by the library).</summary>
+    static void BoxOf(ColliderProxy p, out AABB box)
+    {
+        p.Host.GetTransform(out var xf);
+        p.Fixtures[0].Shape.ComputeAABB(out box, ref xf, 0);
+        for (int i = 1; i < p.Fixtures.Count; i++)
+        {
+            p.Fixtures[i].Shape.ComputeAABB(out var b, ref xf, 0);
+            box.Combine(ref b);
+        }
+    }
+
+    static bool Overlaps(ColliderProxy a, ColliderProxy b)
+    {
+        a.Host.GetTransform(out var xa);
+        b.Host.GetTransform(out var xb);
+        if (ShapesOverlap(a, b, ref xa, ref xb)) return true;
+        var rel = a.Delta - b.Delta;
+        float reach = 0.5f * (a.MinExtent + b.MinExtent);
+        float len = rel.Length();
+        if (reach <= 0 || len <= reach) return false;
+        int n = Math.Min(32, (int)MathF.Ceiling(len / reach));
+        var pa = xa.p;
+        var pb = xb.p;
+        for (int k = 1; k < n; k++)
+        {
+            float back = 1f - k / (float)n;
+            xa.p = pa - ToA(a.Delta * back);
+            xb.p = pb - ToA(b.Delta * back);
+            if (ShapesOverlap(a, b, ref xa, ref xb)) return true;
+        }
+        return false;
+    }
+
+    static bool ShapesOverlap(ColliderProxy a, ColliderProxy b, ref ATransform xa, ref ATransform xb)
+    {
+        for (int i = 0; i < a.Fixtures.Count; i++)
+            for (int j = 0; j < b.Fixtures.Count; j++)
+                if (Collision.TestOverlap(a.Fixtures[i].Shape, 0, b.Fixtures[j].Shape, 0, ref xa, ref xb)) return true;
+        return false;
+    }
+
+    // ---- scenes ----
+
+    void IEngineSystem.OnSceneLoaded(Runtime rt, Scene scene)
+    {
+        // pairs with objects of the old scene end quietly: nobody is left to hear them
+        _triggers.DropDestroyed();
+        _contacts.DropDestroyed();
+    }
+
+    // ---- queries ----
+
+    /// <summary>The collider under a screen point seen through a camera: nearest the camera (smallest z).</summary>
+    public Collider2D? RayHit(Camera camera, NVec screen, int layerMask = DefaultRaycastLayers)
+        => OverlapPoint(camera.ScreenToWorld(screen).XY(), layerMask);
+
+    /// <summary>Every collider under a screen point, nearest the camera first.</summary>
+    public int RayHitAll(Camera camera, NVec screen, List<Collider2D> results, int layerMask = DefaultRaycastLayers)
+        => OverlapPointAll(camera.ScreenToWorld(screen).XY(), results, layerMask);
+
+    /// <summary>The collider containing a world point, nearest the camera (smallest z; on a tie the one made later).</summary>
+    public Collider2D? OverlapPoint(NVec point, int layerMask = DefaultRaycastLayers)
+    {
+        GatherAt(point, layerMask);
+        ColliderProxy? best = null;
+        float bestZ = 0;
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            var p = _candidates[i];
+            float z = p.Collider.Transform.Position.Z;
+            if (best == null || z < bestZ || (z == bestZ && p.Id > best.Id)) { best = p; bestZ = z; }
+        }
+        return best?.Collider;
+    }
+
+    /// <summary>Every collider containing a world point, nearest the camera first.</summary>
+    public int OverlapPointAll(NVec point, List<Collider2D> results, int layerMask = DefaultRaycastLayers)
+    {
+        GatherAt(point, layerMask);
+        SortByDepth(_candidates);
+        for (int i = 0; i < _candidates.Count; i++) results.Add(_candidates[i].Collider);
+        return _candidates.Count;
+    }
+
+    void GatherAt(NVec point, int layerMask)
+    {
+        SyncTransforms();
+        var ap = ToA(point);
+        var box = new AABB(ap - new AVec(1e-4f), ap + new AVec(1e-4f));
+        _candidates.Clear();
+        _world.QueryAABB(_collect, ref box);
+        int w = 0;
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            var p = _candidates[i];
+            if (!Usable(p, layerMask) || Contains(_candidates, w, p) || !FixturesContain(p, ap)) continue;
+            _candidates[w++] = p;
+        }
+        _candidates.RemoveRange(w, _candidates.Count - w);
+    }
+
+    /// <summary>The collider nearest the camera among those touching a circle.</summary>
+    public Collider2D? OverlapCircle(NVec center, float radius, int layerMask = DefaultRaycastLayers)
+    {
+        GatherCircle(center, radius, layerMask);
+        SortByDepth(_candidates);
+        return _candidates.Count > 0 ? _candidates[0].Collider : null;
+    }
+
+    public int OverlapCircleAll(NVec center, float radius, List<Collider2D> results, int layerMask = DefaultRaycastLayers)
+    {
+        GatherCircle(center, radius, layerMask);
+        SortByDepth(_candidates);
+        for (int i = 0; i < _candidates.Count; i++) results.Add(_candidates[i].Collider);
+        return _candidates.Count;
+    }
+
+    void GatherCircle(NVec center, float radius, int layerMask)
+    {
+        SyncTransforms();
+        radius = MathF.Max(radius, MinRadius);
+        _probe.Radius = radius;
+        _probe.Position = AVec.Zero;
+        var xp = new ATransform(ToA(center), 0f);
+        var box = new AABB(ToA(center) - new AVec(radius), ToA(center) + new AVec(radius));
+        _candidates.Clear();
+        _world.QueryAABB(_collect, ref box);
+        int w = 0;
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            var p = _candidates[i];
+            if (!Usable(p, layerMask) || Contains(_candidates, w, p)) continue;
+            p.Host.GetTransform(out var xb);
+            bool hit = false;
+            for (int k = 0; k < p.Fixtures.Count && !hit; k++)
+                hit = Collision.TestOverlap(_probe, 0, p.Fixtures[k].Shape, 0, ref xp, ref xb);
+            if (hit) _candidates[w++] = p;
+        }
+        _candidates.RemoveRange(w, _candidates.Count - w);
+    }
+
+    static bool Usable(ColliderProxy p, int layerMask)
+        => p.Participates && (layerMask & (1 << (p.Collider.Owner.Layer & 31))) != 0 && p.Collider.Owner.ActiveInHierarchy;
+
+    static bool Contains(List<ColliderProxy> list, int count, ColliderProxy p)
+    {
+        for (int i = 0; i < count; i++) if (list[i] == p) return true;
+        return false;
+    }
+
+    static bool FixturesContain(ColliderProxy p, AVec point)
+    {
+        for (int i = 0; i < p.Fixtures.Count; i++)
+            if (p.Fixtures[i].TestPoint(ref point)) return true;
+        return false;
+    }
+
+    static void SortByDepth(List<ColliderProxy> list)
+    {
+        // insertion sort: short lists, no allocation, stable
+        for (int i = 1; i < list.Count; i++)
+        {
+            var x = list[i];
+            float zx = x.Collider.Transform.Position.Z;
+            int j = i - 1;
+            while (j >= 0 && Before(x, zx, list[j])) { list[j + 1] = list[j]; j--; }
+            list[j + 1] = x;
+        }
+    }
+
+    static bool Before(ColliderProxy x, float zx, ColliderProxy y)
+    {
+        float zy = y.Collider.Transform.Position.Z;
+        return zx < zy || (zx == zy && x.Id > y.Id);
+    }
+
+    internal Bounds2D BoundsOf(Collider2D c)
+    {
+        SyncTransforms();
+        var p = c.Proxy;
+        if (p == null || p.Fixtures.Count == 0)
+        {
+            var w = c.Transform.TransformPoint(c.Offset);
+            return new Bounds2D(w, NVec.Zero);
+        }
+        BoxOf(p, out var box);
+        return new Bounds2D(ToN(box.Center), ToN(box.UpperBound - box.LowerBound));
+    }
+
+    internal bool ColliderContains(Collider2D c, NVec point)
+    {
+        SyncTransforms();
+        var p = c.Proxy;
+        return p != null && p.Participates && FixturesContain(p, ToA(point));
+    }
+}
