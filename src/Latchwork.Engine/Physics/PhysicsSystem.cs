@@ -6,6 +6,7 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 using AVec = nkast.Aether.Physics2D.Common.Vector2;
 using ATransform = nkast.Aether.Physics2D.Common.Transform;
 using NVec = System.Numerics.Vector2;
+using AShape = nkast.Aether.Physics2D.Collision.Shapes.Shape;
 
 namespace Latchwork.Engine;
 
@@ -261,7 +262,7 @@ public sealed class PhysicsSystem : IEngineSystem
         bool degenerate = false;
         for (int i = 0; i < want && !degenerate; i++)
         {
-            Shape? shape = reuse ? p.Fixtures[i].Shape : null;
+            AShape? shape = reuse ? p.Fixtures[i].Shape : null;
             switch (c)
             {
                 case BoxCollider2D box:
@@ -368,7 +369,7 @@ public sealed class PhysicsSystem : IEngineSystem
         return v.GetSignedArea() > 1e-7f;
     }
 
-    static Shape SetPolygon(Shape? existing, Vertices v)
+    static AShape SetPolygon(AShape? existing, Vertices v)
     {
         if (existing is PolygonShape ps) { ps.Vertices = new Vertices(v); return ps; }
         return new PolygonShape(new Vertices(v), 1f);
