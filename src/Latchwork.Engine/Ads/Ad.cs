@@ -100,7 +100,7 @@ public sealed class BannerAd : Ad
     public override string KindName => "banner";
 
     /// <summary>Where it sits: the full width of the screen at the bottom edge.</summary>
-    public AdRect Rect => new(0, 0, Camera.ReferenceWidth, Height);
+    public Rect Rect => new(0, 0, Camera.ReferenceWidth, Height);
 
     public void Show() => _visible = true;
     public void Hide() => _visible = false;

@@ -12,6 +12,7 @@ public sealed class AdLibrary : IEngineSystem
     readonly System.Random _random;
     BannerAd[] _banners = [];
     AdOverlay? _overlay;
+    AdView? _view;
     bool _unblockAtEndOfFrame;
     int _engineThread;
     volatile bool _initialized;
@@ -161,5 +162,8 @@ public sealed class AdLibrary : IEngineSystem
             _unblockAtEndOfFrame = false;
             rt.Input.Blocked = false;
         }
+        // The drawing is made the first time there is something to show, and kept from then on.
+        if (_view != null && !_view.IsDestroyed) _view.Sync(this);
+        else if (_overlay != null || ShowingBanner != null) _view = new AdView(rt, this);
     }
 }

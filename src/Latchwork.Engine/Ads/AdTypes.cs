@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Latchwork.Engine.Ads;
 
 /// <summary>How requests ask to be treated for children's privacy rules.</summary>
@@ -44,16 +42,13 @@ public sealed record AdInitStatus(bool Online);
 /// <summary>Where an advertisement kind is in its life.</summary>
 public enum AdState { NotLoaded, Loading, Loaded, Showing }
 
-/// <summary>The card the house network fills every slot with; the game sets its own.</summary>
-public sealed record HouseAd(string Title, string Tagline)
+/// <summary>
+/// The card the house network fills every slot with; the game sets its own. <see cref="Picture"/>
+/// names a sprite of the catalogue drawn on the card (null: a plain emblem).
+/// </summary>
+public sealed record HouseAd(string Title, string Tagline, string? Picture = null)
 {
     public static readonly HouseAd Default = new("Latchwork", "A puzzle game of a hundred rooms");
-}
-
-/// <summary>A rectangle in reference-screen pixels (480 x 800), origin bottom-left, y up.</summary>
-public readonly record struct AdRect(float X, float Y, float Width, float Height)
-{
-    public bool Contains(Vector2 p) => p.X >= X && p.X <= X + Width && p.Y >= Y && p.Y <= Y + Height;
 }
 
 /// <summary>

@@ -20,7 +20,9 @@ public sealed class Camera : Component
     /// <summary>The layer of UI objects: drawn and hit through the UI camera.</summary>
     public const int UiLayer = 5;
     public const int Everything = -1;
-    public const int WorldMask = ~(1 << UiLayer);
+    /// <summary>The layer of what covers every scene (advertisements): only an overlay camera draws it.</summary>
+    public const int OverlayLayer = 31;
+    public const int WorldMask = ~(1 << UiLayer | 1 << OverlayLayer);
 
     public float Size = 5f;
     public float Aspect = ReferenceAspect;
@@ -28,6 +30,8 @@ public sealed class Camera : Component
     public float Depth;
     /// <summary>The camera of the UI toolkit (drawn after the world, hit first).</summary>
     public bool IsUi;
+    /// <summary>A camera above every scene's own (advertisements): never taken as the main or UI camera.</summary>
+    public bool IsOverlay;
     public Color Background = new(0.1f, 0.1f, 0.12f, 1f);
     public bool ClearsBackground = true;
     /// <summary>Layers drawn (bit n = layer n).</summary>
@@ -58,7 +62,7 @@ public sealed class Camera : Component
             var tagged = rt.FindWithTag("MainCamera")?.GetComponent<Camera>();
             if (tagged != null && tagged.IsActiveAndEnabled) return tagged;
             foreach (var c in rt.FindObjectsOfType<Camera>())
-                if (!c.IsUi && c.IsActiveAndEnabled) return c;
+                if (!c.IsUi && !c.IsOverlay && c.IsActiveAndEnabled) return c;
             return null;
         }
     }

@@ -225,7 +225,7 @@ public class AdLoadTests
     {
         using var k = new AdKit();
         var banner = new BannerAd("house-banner", BannerSize.FullWidth, BannerAnchor.Bottom);
-        Assert.Equal(new AdRect(0, 0, 480, 50), banner.Rect);
+        Assert.Equal(new Rect(0, 0, 480, 50), banner.Rect);
         Assert.Null(k.Ads.ShowingBanner);
         banner.Load(new AdRequest());
         k.Clock.Advance(2);
