@@ -24,6 +24,11 @@ public sealed class AccelerometerListener : Component
         _body = GetComponent<Rigidbody2D>();
     }
 
+    protected override void Start()
+    {
+        if (isDesktop) DesktopControlsPrompt.Need(tilt: true, shake: false);
+    }
+
     protected override void Update()
     {
         force = forceFor(isDesktop, Input.Acceleration, power, isX, isY);

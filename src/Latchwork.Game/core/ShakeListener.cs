@@ -28,6 +28,8 @@ public sealed class ShakeListener : EventListener
         lowPassValue = Vector3.Zero;
     }
 
+    protected override void Start() => DesktopControlsPrompt.Need(tilt: false, shake: true);
+
     protected override void FixedUpdate()
     {
         // Edge of T inside the step, so a press shakes once however many steps the frame has.

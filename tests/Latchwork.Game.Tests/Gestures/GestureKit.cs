@@ -10,9 +10,10 @@ public sealed class Room : IDisposable
     public readonly KeyInput Keys = new();
     public Camera Camera = null!;
 
-    public Room(Action<Scene>? build = null, string name = "Test")
+    public Room(Action<Scene>? build = null, string name = "Test", PlatformKind kind = PlatformKind.Desktop, string language = "en")
     {
-        Host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
+        Host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true, Language = language });
+        Host.Runtime.Platform.Kind = kind;
         Host.Runtime.Input.Source = Keys;
         Host.Runtime.Scenes.Register(name, s =>
         {
@@ -49,7 +50,7 @@ public sealed class KeyInput : IInputSource
 }
 
 /// <summary>Counts the runs of an event-binding list.</summary>
-public sealed class Counter : Component
+public sealed class Tally : Component
 {
     public int Count;
     public readonly List<string> Seen = new();
@@ -58,7 +59,5 @@ public sealed class Counter : Component
     public void OnInventoryAction() => Seen.Add("OnInventoryAction");
     public void OnItemAction() => Seen.Add("OnItemAction");
     public void OnInventoryPickUp() => Seen.Add("OnInventoryPickUp");
-    public void OnInventoryClick(Entity e) => Seen.Add("OnInventoryClick:" + e.Name);
-    public void OnInventoryDrag(Entity e) => Seen.Add("OnInventoryDrag:" + e.Name);
     public void OnItemTouch(SceneObject o) => Seen.Add("OnItemTouch:" + o.Name);
 }

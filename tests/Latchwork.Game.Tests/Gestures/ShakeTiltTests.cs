@@ -5,16 +5,16 @@ namespace Latchwork.Game.Tests;
 
 public class ShakeTiltTests
 {
-    static (Room room, SceneObject phone, Counter counter) Setup(Action<ShakeListener> setup)
+    static (Room room, SceneObject phone, Tally counter) Setup(Action<ShakeListener> setup)
     {
         SceneObject phone = null!;
         var room = new Room(_ =>
         {
             phone = new SceneObject("phone");
-            var counter = phone.AddComponent<Counter>();
-            phone.Add<ShakeListener>(s => { s.events.Add(counter, nameof(Counter.Hit)); setup(s); });
+            var counter = phone.AddComponent<Tally>();
+            phone.Add<ShakeListener>(s => { s.events.Add(counter, nameof(Tally.Hit)); setup(s); });
         });
-        return (room, phone, phone.GetComponent<Counter>()!);
+        return (room, phone, phone.GetComponent<Tally>()!);
     }
 
     [Fact]
@@ -133,5 +133,25 @@ public class ShakeTiltTests
         room.Keys.Acceleration = new Vector3(0.5f, -0.25f, -0.8f);
         room.Host.Step();
         Assert.Equal(new Vector2(1.5f, -0.75f), a.force);
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Desktop, "en", "Tilt: arrow keys    Shake: Left Ctrl + T")]
+    [InlineData(PlatformKind.Desktop, "ru", "Наклон: клавиши со стрелками    Встряхнуть: левый Ctrl + T")]
+    [InlineData(PlatformKind.Android, "en", null)]
+    public void Desktop_rooms_with_tilt_and_shake_name_their_keys_once(PlatformKind kind, string lang, string? want)
+    {
+        using var room = new Room(_ =>
+        {
+            var ball = new SceneObject("ball");
+            ball.AddComponent<Rigidbody2D>();
+            ball.AddComponent<AccelerometerListener>();
+            new SceneObject("jar").AddComponent<ShakeListener>();
+            new SceneObject("jar2").AddComponent<ShakeListener>();
+        }, kind: kind, language: lang);
+        var prompts = room.Rt.FindObjectsOfType<DesktopControlsPrompt>();
+        if (want == null) { Assert.Empty(prompts); return; }
+        Assert.Single(prompts);
+        Assert.Equal(want, prompts[0].GetComponent<TextDisplay>()!.Text);
     }
 }

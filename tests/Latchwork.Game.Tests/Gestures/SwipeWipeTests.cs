@@ -42,10 +42,10 @@ public class SwipeWipeTests
         using var room = new Room(_ =>
         {
             pad = new SceneObject("pad");
-            var counter = pad.AddComponent<Counter>();
-            pad.Add<SwipeListener>(s => { s.direction = Direction.RIGHT; s.events.Add(counter, nameof(Counter.Hit)); });
+            var counter = pad.AddComponent<Tally>();
+            pad.Add<SwipeListener>(s => { s.direction = Direction.RIGHT; s.events.Add(counter, nameof(Tally.Hit)); });
         });
-        var counter = pad.GetComponent<Counter>()!;
+        var counter = pad.GetComponent<Tally>()!;
         void Swipe(Vector2 d) { pad.SendMessage("OnTouchDown", new Vector2(100, 100)); pad.SendMessage("OnTouchUp", new Vector2(100, 100) + d); }
 
         Swipe(new Vector2(60, 0));
@@ -70,16 +70,16 @@ public class SwipeWipeTests
         {
             dirt = new SceneObject("dirt");
             dirt.AddComponent<SpriteRenderer>();
-            var counter = dirt.AddComponent<Counter>();
+            var counter = dirt.AddComponent<Tally>();
             dirt.Add<WipeListener>(w =>
             {
                 w.targetValue = 0; w.modifier = modifier; w.finishValue = 0.05f;
-                w.events.Add(counter, nameof(Counter.Hit));
+                w.events.Add(counter, nameof(Tally.Hit));
             });
         });
         var sprite = dirt.GetComponent<SpriteRenderer>()!;
         var wipe = dirt.GetComponent<WipeListener>()!;
-        var counter = dirt.GetComponent<Counter>()!;
+        var counter = dirt.GetComponent<Tally>()!;
 
         dirt.SendMessage("OnTouchDragForced", Vector2.Zero); // not forced: ignored
         Assert.Equal(1f, sprite.Color.A);

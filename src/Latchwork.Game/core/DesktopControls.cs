@@ -1,0 +1,75 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// What stands in for the phone's motion on the desktop, said in the player's language: the
+/// arrow keys tilt, Left Ctrl + T shakes. Hint texts and the help panel quote these lines; a room
+/// with a tilt or shake listener shows them on screen by itself (<see cref="DesktopControlsPrompt"/>).
+/// </summary>
+public static class DesktopControls
+{
+    public const string TiltEn = "Tilt: arrow keys";
+    public const string TiltRu = "Наклон: клавиши со стрелками";
+    public const string ShakeEn = "Shake: Left Ctrl + T";
+    public const string ShakeRu = "Встряхнуть: левый Ctrl + T";
+
+    public static bool Russian
+    {
+        get
+        {
+            var lang = Runtime.Current?.Platform.Language ?? SystemLanguage.English;
+            return lang is SystemLanguage.Russian or SystemLanguage.Ukrainian or SystemLanguage.Belarusian;
+        }
+    }
+
+    public static string Tilt => Russian ? TiltRu : TiltEn;
+    public static string Shake => Russian ? ShakeRu : ShakeEn;
+}
+
+/// <summary>
+/// A small line at the top of the screen naming the desktop keys a room needs. Made once per
+/// scene, on the desktop only, by the first tilt or shake listener that starts.
+/// </summary>
+public sealed class DesktopControlsPrompt : Component
+{
+    public const string ObjectName = "DesktopControlsPrompt";
+    public bool tilt, shake;
+    TextDisplay? _label;
+
+    /// <summary>Shows the keys for a tilt or a shake in this scene (nothing off the desktop).</summary>
+    public static void Need(bool tilt, bool shake)
+    {
+        if (!ExtraManager.isDesktop) return;
+        var rt = Runtime.Current;
+        if (rt == null) return;
+        var prompt = rt.Find(ObjectName)?.GetComponent<DesktopControlsPrompt>();
+        if (prompt == null)
+        {
+            var o = new SceneObject(ObjectName);
+            o.Transform.LocalPosition = new Vector3(0, 4.78f, -3f);
+            prompt = o.AddComponent<DesktopControlsPrompt>();
+        }
+        prompt.tilt |= tilt;
+        prompt.shake |= shake;
+        prompt.Refresh();
+    }
+
+    public string text =>
+        tilt && shake ? DesktopControls.Tilt + "    " + DesktopControls.Shake
+        : tilt ? DesktopControls.Tilt
+        : shake ? DesktopControls.Shake
+        : "";
+
+    void Refresh()
+    {
+        _label ??= GetComponent<TextDisplay>() ?? Owner.Add<TextDisplay>(t =>
+        {
+            t.FontSize = 0.22f;
+            t.Color = new Color(1f, 1f, 1f, 0.8f);
+            t.SortingLayerName = "Overlay"; // above the room's own things
+        });
+        _label.Text = text;
+    }
+}
