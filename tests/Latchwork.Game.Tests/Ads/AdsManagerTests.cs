@@ -1,0 +1,163 @@
+using Latchwork.Engine;
+using Latchwork.Engine.Ads;
+
+namespace Latchwork.Game.Tests.Ads;
+
+public class AdsManagerSetupTests
+{
+    [Fact]
+    public void FirstFrame_InitialisesAndLoadsAllThree_WithTheDefaultUnits_AndEveryAccessIsLogged()
+    {
+        using var k = new AdsKit();
+        var m = AdsManager.Instance;
+        Assert.Same(m, AdsManager.Instance);
+        Assert.Equal("_AdsManager", m.Owner.Name);
+        Assert.Equal(2, k.LogCount("AdsManager.Instance call"));
+        Assert.Null(m.bannerView); // made on its first frame
+        k.Run(AdsKit.Frame);
+        Assert.True(k.Library.IsInitialized);
+        Assert.Equal(ChildDirectedTreatment.Unspecified, k.Library.RequestConfiguration.ChildDirected);
+        Assert.Equal(AdUnits.Defaults, new AdUnitIds(m.bannerView!.AdUnitId, m.interstitialADS!.AdUnitId, m.rewardedAd!.AdUnitId));
+        Assert.All(new Ad[] { m.bannerView, m.interstitialADS, m.rewardedAd }, a => Assert.Equal(AdState.Loading, a.State));
+        Assert.Equal(1, k.LogCount("Requesting Rewarded Ad."));
+        k.Run(1.1f);
+        Assert.True(m.bannerView.IsShowing);
+        Assert.True(m.isInterstitialRedy());
+        Assert.True(m.IsRewardedAdsRedy());
+        // kept across scene changes
+        k.Load("Level003");
+        Assert.Same(m, AdsManager.Instance);
+    }
+
+    [Fact]
+    public void AdUnits_ComeFromTheSettingsFile_OverTheDefaults()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "latchwork-ads-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, AppSettings.FileName), "ad.unit.banner = pub-banner-7\nad.unit.rewarded = pub-rewarded-9\n");
+        using var h = new HeadlessHost(new HeadlessOptions { DataDirectory = dir });
+        AdLibrary.Install(h.Runtime, new ManualAdScheduler());
+        h.Runtime.Scenes.Register("Level003", _ => { });
+        h.Runtime.Scenes.LoadNow("Level003");
+        var m = AdsManager.Instance;
+        Assert.Equal("pub-banner-7", m.bannerId);
+        Assert.Equal(AdUnits.Defaults.Interstitial, m.interstitialId);
+        Assert.Equal("pub-rewarded-9", m.androidRewardedADS);
+        Directory.Delete(dir, true);
+    }
+}
+
+public class InterstitialTests
+{
+    [Fact]
+    public void DoorOpening_ShowsTheInterstitial1_5sLater_InGameTime_HeldByAPause()
+    {
+        using var k = new AdsKit();
+        var m = k.ReadyManager();
+        m.ShowInterstitialDelayed(); // as the door does when it opens
+        k.Run(0.5f);
+        Time.TimeScale = 0; // the pause panel opens
+        k.Run(3f);
+        Assert.Null(k.Overlay);
+        Time.TimeScale = 1;
+        k.Run(0.9f);
+        Assert.Null(k.Overlay);
+        k.Run(0.2f);
+        Assert.Equal(AdOverlayKind.Interstitial, k.Overlay?.Kind);
+    }
+
+    [Fact]
+    public void DoorOpenedAndLeftWithin1_5s_TheInterstitialShowsOverTheNextLevel_ThenReloads()
+    {
+        using var k = new AdsKit(scenes: new[] { AdsKit.HintLevel("Level003"), AdsKit.HintLevel("Level005") });
+        var m = k.ReadyManager();
+        m.ShowInterstitialDelayed();
+        k.Run(0.6f);
+        k.Load("Level005");
+        k.Run(1f);
+        Assert.Equal("Level005", k.Runtime.Scenes.ActiveSceneName);
+        Assert.Equal(AdOverlayKind.Interstitial, k.Overlay?.Kind);
+
+        k.Run(AdOverlay.InterstitialCloseDelay);
+        Assert.True(k.Overlay!.Close());
+        k.Run(AdsKit.Frame * 2);
+        Assert.Equal(AdState.Loading, m.interstitialADS!.State); // closed: asked for again
+        k.Run(1.1f);
+        Assert.True(m.isInterstitialRedy());
+    }
+
+    [Fact]
+    public void NotLoaded_ShowingDoesNothing()
+    {
+        using var k = new AdsKit();
+        var m = AdsManager.Instance;
+        k.Run(0.5f); // requested, not answered yet
+        m.ShowInterstitialAds();
+        m.ShowRewardedAd();
+        k.Run(AdsKit.Frame);
+        Assert.Null(k.Overlay);
+    }
+
+    [Fact]
+    public void BeforeTheFirstFrame_RewardedIsNotReady_AndSaysSo()
+    {
+        using var k = new AdsKit();
+        var m = AdsManager.Instance;
+        m.ShowRewardedAd();
+        Assert.Equal(1, k.LogCount("Rewarded ad is not ready yet."));
+        Assert.False(m.IsRewardedAdsRedy());
+        Assert.False(m.isInterstitialRedy());
+    }
+}
+
+public class OfflineTests
+{
+    [Fact]
+    public void Offline_LoadsFailAndAreRetried_PacedByTheTimeOut_AndTheGamePlaysOn()
+    {
+        using var k = new AdsKit(new AdNetworkOptions { Offline = true, OfflineTimeoutSeconds = 4 },
+            scenes: new[] { AdsKit.HintLevel("Level003"), AdsKit.HintLevel("Level005") });
+        var m = AdsManager.Instance;
+        var probe = new SceneObject("probe").AddComponent<FrameCounter>();
+        k.Run(20f);
+        // one request at start and one after every 4 s time-out: paced, not a spin
+        int requests = k.LogCount("Requesting Rewarded Ad.");
+        Assert.InRange(requests, 5, 6);
+        Assert.Equal(AdState.Loading, m.interstitialADS!.State); // the retry is in flight again
+        Assert.False(m.isInterstitialRedy());
+        Assert.False(m.IsRewardedAdsRedy());
+
+        m.ShowInterstitialDelayed();
+        k.Help!.showHelp();
+        k.Run(2f);
+        Assert.Null(k.Overlay);
+        Assert.False(k.Help!.rewardReceived);
+        Assert.False(k.Runtime.Input.Blocked);
+        Assert.InRange(probe.Frames, 22f / AdsKit.Frame - 2, 22f / AdsKit.Frame);
+        k.Load("Level005");
+        Assert.Equal("Level005", k.Runtime.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void Offline_OnRealTimers_TheRetryLoopStaysIdle()
+    {
+        // the real thread-pool timers: a retry without a wait would make thousands of requests a second
+        using var h = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
+        AdLibrary.Install(h.Runtime, new ThreadPoolAdScheduler(), new AdNetworkOptions { Offline = true, OfflineTimeoutSeconds = 0.5 });
+        h.Runtime.Scenes.Register("Level003", _ => { });
+        h.Runtime.Scenes.LoadNow("Level003");
+        var m = AdsManager.Instance;
+        h.Step();
+        Thread.Sleep(800);
+        h.Step();
+        int requests = h.Runtime.Log.Lines.Count(l => l.Text == "Requesting Rewarded Ad.");
+        Assert.InRange(requests, 2, 3);
+    }
+}
+
+/// <summary>Counts the frames the game ran.</summary>
+public sealed class FrameCounter : Component
+{
+    public int Frames;
+    protected override void Update() => Frames++;
+}
