@@ -39,17 +39,15 @@ public abstract class Ad
     {
         ArgumentNullException.ThrowIfNull(request);
         long token;
+        bool firstEmpty = false;
         lock (Gate)
         {
             if (_state != AdState.NotLoaded) return;
             _state = AdState.Loading;
             token = ++_loadToken;
+            if (string.IsNullOrWhiteSpace(AdUnitId) && !_emptyIdLogged) firstEmpty = _emptyIdLogged = true;
         }
-        if (string.IsNullOrWhiteSpace(AdUnitId) && !_emptyIdLogged)
-        {
-            _emptyIdLogged = true;
-            Library.Log.Error($"Advertisement: the {KindName} has an empty ad unit id; its loads will fail");
-        }
+        if (firstEmpty) Library.Log.Error($"Advertisement: the {KindName} has an empty ad unit id; its loads will fail");
         Library.StartLoad(this, token);
     }
 

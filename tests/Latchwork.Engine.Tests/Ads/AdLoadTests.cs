@@ -117,6 +117,22 @@ public class AdLoadTests
     }
 
     [Fact]
+    public void Offline_OnRealTimers_AnImmediateRetryWaitsOutEachTimeOut()
+    {
+        using var h = Kit.Host();
+        AdLibrary.Install(h.Runtime, new ThreadPoolAdScheduler(), new AdNetworkOptions { Offline = true, OfflineTimeoutSeconds = 0.5 });
+        var ad = new InterstitialAd("house-interstitial");
+        int loads = 1;
+        ad.FailedToLoad += _ => { Interlocked.Increment(ref loads); ad.Load(new AdRequest()); };
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        ad.Load(new AdRequest());
+        Thread.Sleep(1200);
+        // Started at 0, failed and retried at 0.5 and 1.0: three loads, not thousands.
+        Assert.InRange(Volatile.Read(ref loads), 2, 3);
+        Assert.True(wall.Elapsed.TotalSeconds < 2);
+    }
+
+    [Fact]
     public void EmptyAdUnitId_FailsWithAClearError_LoggedOncePerAdvertisement()
     {
         using var k = new AdKit();
