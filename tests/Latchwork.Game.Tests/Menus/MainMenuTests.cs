@@ -156,4 +156,32 @@ public class MainMenuTests
         touch.Owner.SendMessage("OnTouchDown");
         Assert.Equal(new[] { "https://latchwork.example/more", "mailto:hello@latchwork.example" }, h.Runtime.Platform.OpenedUrls);
     }
+
+    [Theory]
+    [InlineData("click", true)]
+    [InlineData("back key", true)]
+    [InlineData("release over it", true)]
+    [InlineData("release elsewhere", false)]
+    public void Exit_game_quits_on_a_click_the_back_key_or_a_release_over_it(string how, bool quits)
+    {
+        ExitGame exit = null!;
+        using var h = Menu(_ =>
+        {
+            Camera.CreateWorld();
+            var o = new SceneObject("Quit");
+            o.Transform.LocalPosition = new Vector3(1, -2, 0);
+            o.Add<BoxCollider2D>(c => c.Size = new Vector2(1, 1));
+            exit = o.AddComponent<ExitGame>();
+        });
+        var input = HeldInput.On(h);
+        var cam = Camera.Main!;
+        switch (how)
+        {
+            case "click": exit.OnClick(); break;
+            case "back key": input.Tap(h, Key.Escape); break;
+            case "release over it": input.Click(h, cam.WorldToScreen(new Vector3(1.2f, -2.1f, 0))); break;
+            default: input.Click(h, cam.WorldToScreen(new Vector3(-1, 2, 0))); break;
+        }
+        Assert.Equal(quits, h.Runtime.Platform.QuitRequested);
+    }
 }
