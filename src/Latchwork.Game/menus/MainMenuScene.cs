@@ -1,6 +1,6 @@
 using System.Numerics;
 using Latchwork.Engine;
-using static Latchwork.Game.Palette;
+using static Latchwork.Game.ShellColors;
 
 namespace Latchwork.Game;
 
@@ -49,7 +49,7 @@ public static class MainMenuScene
         BuildBackdrop();
 
         var click = new SceneObject("clickAudio").AddComponent<AudioSource>();
-        click.Clip = SoundBank.Get("click");
+        click.Clip = ShellSounds.Get("click");
         new SceneObject("BackKey").Add<MainMenuBackButtom>(b => b.clickAudio = click);
 
         BuildMainButtons();

@@ -2,8 +2,8 @@ using Latchwork.Engine;
 
 namespace Latchwork.Game;
 
-// Stand-ins until the shared palette and sound bank land with the art; same names, removed then.
-public static class Palette
+// Stand-ins for the shared palette and sound bank while they are in flight (same values); the menus move to them when they land.
+internal static class ShellColors
 {
     static Color H(int rgb, int a = 255) => Color.FromBytes((rgb >> 16) & 255, (rgb >> 8) & 255, rgb & 255, a);
     public static readonly Color Brass = H(0xF0C24B), BrassDark = H(0xB8862A), BrassLight = H(0xFFE28A);
@@ -16,7 +16,7 @@ public static class Palette
 }
 
 // Stand-in until the synthesised sound bank lands; no clip means silence, never a crash.
-public static class SoundBank
+internal static class ShellSounds
 {
     public static AudioClip? Get(string name) => null;
 }
