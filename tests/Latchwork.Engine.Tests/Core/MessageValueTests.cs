@@ -33,13 +33,18 @@ public class MessageValueTests
         Assert.Equal(1, t.Bare);
         Assert.Equal(7, t.Any);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 100; i++)
+        void Burst()
         {
-            o.SendMessage("OnPoint", new Vector2(i, i));
-            o.SendMessage("OnBare", new Vector2(i, i));
-            o.SendMessage("OnNobody", new Vector2(i, i));
+            for (int i = 0; i < 100; i++)
+            {
+                o.SendMessage("OnPoint", new Vector2(i, i));
+                o.SendMessage("OnBare", new Vector2(i, i));
+                o.SendMessage("OnNobody", new Vector2(i, i));
+            }
         }
+        Burst(); // warm: the first calls may still be compiled
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Burst();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(new Vector2(99, 99), t.Pos);
     }
