@@ -133,6 +133,36 @@ public class AdOverlayTests
     }
 
     [Fact]
+    public void OnPoolThreads_TheRewardIsStillSeenBeforeClosed()
+    {
+        // The game reads a reward flag, set where the reward arrives, when "closed" comes: the order must hold on real threads.
+        using var h = Kit.Host();
+        var pointer = new Pointer();
+        h.Runtime.Input.Source = pointer;
+        var ads = AdLibrary.Install(h.Runtime, new ThreadPoolAdScheduler(), new AdNetworkOptions { MinLatencySeconds = 0.01, MaxLatencySeconds = 0.02 });
+        for (int round = 0; round < 3; round++)
+        {
+            var ad = new RewardedAd("house-rewarded");
+            ad.UserEarnedReward += () => Thread.Sleep(50); // a slow handler: "closed" must wait for it
+            var j = new Journal();
+            j.Watch(ad);
+            ad.Load(new AdRequest());
+            var wall = System.Diagnostics.Stopwatch.StartNew();
+            while (!ad.IsLoaded() && wall.Elapsed.TotalSeconds < 1) Thread.Sleep(1);
+            ad.Show();
+            h.Advance(5.05f); // overlay time is frame time: the reward falls due at once
+            pointer.MousePosition = AdKit.CloseButton;
+            pointer.MouseDown = true;
+            h.Step();
+            pointer.MouseDown = false;
+            h.Step(); // closed in the frame right after the reward
+            while (j.Events.Length < 3 && wall.Elapsed.TotalSeconds < 1) Thread.Sleep(1);
+            Assert.Equal(new[] { "loaded", "reward", "closed" }, j.Events);
+        }
+        Assert.Null(ads.Overlay);
+    }
+
+    [Fact]
     public void OverlayTime_IsRealTime_AndLeavesTheGamesTimeScaleAlone()
     {
         using var k = new AdKit();
