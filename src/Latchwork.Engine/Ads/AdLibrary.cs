@@ -8,7 +8,7 @@ namespace Latchwork.Engine.Ads;
 /// </summary>
 public sealed class AdLibrary : IEngineSystem
 {
-    readonly object _drawLock = new();
+    readonly object _lock = new();
     readonly System.Random _random;
     BannerAd[] _banners = [];
     AdOverlay? _overlay;
@@ -98,7 +98,7 @@ public sealed class AdLibrary : IEngineSystem
 
     internal void AddBanner(BannerAd banner)
     {
-        lock (_drawLock) _banners = [.. _banners, banner];
+        lock (_lock) _banners = [.. _banners, banner];
     }
 
     // ---- the simulated network ----
@@ -116,7 +116,7 @@ public sealed class AdLibrary : IEngineSystem
         else
         {
             double roll;
-            lock (_drawLock)
+            lock (_lock)
             {
                 double lo = Math.Min(o.MinLatencySeconds, o.MaxLatencySeconds), hi = Math.Max(o.MinLatencySeconds, o.MaxLatencySeconds);
                 delay = lo + _random.NextDouble() * (hi - lo);

@@ -6,7 +6,8 @@ namespace Latchwork.Engine.Ads;
 /// Draws the banner and the full-screen overlay: one object tree kept across scenes, on
 /// <see cref="Camera.OverlayLayer"/>, seen by its own camera drawn after every other. Its
 /// coordinates are reference pixels with the origin at the centre, like the UI. It mirrors the
-/// library's state once a frame and touches the objects only when something changed.
+/// library's state once a frame and touches the objects only when something changed. The names of its
+/// objects all begin with "Ad", so a scene's lookups by name never land on them.
 /// </summary>
 internal sealed class AdView
 {
@@ -38,25 +39,25 @@ internal sealed class AdView
             c.CullingMask = 1 << Camera.OverlayLayer;
         });
 
-        _banner = Node("Banner", _root, ScreenCentre(new Rect(0, 0, Camera.ReferenceWidth, BannerAd.Height)));
+        _banner = Node("AdBanner", _root, ScreenCentre(new Rect(0, 0, Camera.ReferenceWidth, BannerAd.Height)));
         Sprite(_banner, BannerSprite, new Vector2(Camera.ReferenceWidth, BannerAd.Height), 0);
-        _bannerTitle = Text(_banner, "Title", new Vector2(0, 9), 20, Color.White, 1);
-        _bannerTagline = Text(_banner, "Tagline", new Vector2(0, -12), 14, new Color(1, 1, 1, 0.8f), 1);
+        _bannerTitle = Text(_banner, "AdTitle", new Vector2(0, 9), 20, Color.White, 1);
+        _bannerTagline = Text(_banner, "AdTagline", new Vector2(0, -12), 14, new Color(1, 1, 1, 0.8f), 1);
 
-        _overlay = Node("Overlay", _root, Vector2.Zero);
+        _overlay = Node("AdOverlay", _root, Vector2.Zero);
         Sprite(_overlay, ScrimSprite, new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight), 10);
-        var label = Text(_overlay, "Label", new Vector2(-Camera.ReferenceWidth / 2 + 16, Camera.ReferenceHeight / 2 - 48), 22, Color.White, 11);
+        var label = Text(_overlay, "AdLabel", new Vector2(-Camera.ReferenceWidth / 2 + 16, Camera.ReferenceHeight / 2 - 48), 22, Color.White, 11);
         label.Text = AdOverlay.Label;
         label.Pivot = new Vector2(0, 0.5f);
         label.Alignment = TextAlign.Left;
-        var card = Node("Card", _overlay, ScreenCentre(AdOverlay.CardRect));
+        var card = Node("AdCard", _overlay, ScreenCentre(AdOverlay.CardRect));
         Sprite(card, CardSprite, AdOverlay.CardRect.Size, 11);
-        _picture = Sprite(Node("Picture", card, new Vector2(0, 90)), EmblemSprite, new Vector2(120, 120), 12);
-        _cardTitle = Text(card, "Title", new Vector2(0, -10), 44, UiColors.Ink, 12);
-        _cardTagline = Text(card, "Tagline", new Vector2(0, -90), 24, UiColors.Ink, 12);
+        _picture = Sprite(Node("AdPicture", card, new Vector2(0, 90)), EmblemSprite, new Vector2(120, 120), 12);
+        _cardTitle = Text(card, "AdTitle", new Vector2(0, -10), 44, UiColors.Ink, 12);
+        _cardTagline = Text(card, "AdTagline", new Vector2(0, -90), 24, UiColors.Ink, 12);
         _cardTagline.WrapWidth = AdOverlay.CardRect.Width - 48;
-        _countdown = Text(_overlay, "Countdown", new Vector2(0, AdOverlay.CardRect.Y - Camera.ReferenceHeight / 2 - 60), 28, Color.White, 11);
-        var close = Node("Close", _overlay, ScreenCentre(AdOverlay.CloseButtonRect));
+        _countdown = Text(_overlay, "AdCountdown", new Vector2(0, AdOverlay.CardRect.Y - Camera.ReferenceHeight / 2 - 60), 28, Color.White, 11);
+        var close = Node("AdClose", _overlay, ScreenCentre(AdOverlay.CloseButtonRect));
         _close = Sprite(close, CloseSprite, AdOverlay.CloseButtonRect.Size, 12);
 
         _banner.SetActive(false);
@@ -123,7 +124,7 @@ internal sealed class AdView
     {
         if (SpriteCatalog.Contains(ScrimSprite)) return;
         var ink = Color.FromBytes(0x1d, 0x1a, 0x24);
-        SpriteCatalog.Define(ScrimSprite, 1, 1, 8).Rect(0, 0, 1, 1, Paint.Solid(new Color(ink.R, ink.G, ink.B, 0.94f)));
+        SpriteCatalog.Define(ScrimSprite, 1, 1, 8).Rect(0, 0, 1, 1, Paint.Solid(ink));
         SpriteCatalog.Define(CardSprite, 400, 360, 360)
             .RoundRect(0, 0, 400, 360, 24, Paint.Vertical(Color.FromBytes(0xe9, 0xd8, 0xb8), UiColors.Paper).WithOutline(Color.FromBytes(0xb8, 0x8a, 0x3e), 6));
         SpriteCatalog.Define(EmblemSprite, 1, 1, 128)
