@@ -21,7 +21,6 @@ public sealed class AdOverlay
     /// <summary>Top right, 64 pixels square, 16 from the edges (reference pixels, origin bottom-left).</summary>
     public static readonly Rect CloseButtonRect = new(Camera.ReferenceWidth - 80, Camera.ReferenceHeight - 80, 64, 64);
     public static readonly Rect CardRect = new(40, 220, Camera.ReferenceWidth - 80, 360);
-    public static readonly Rect ScreenRect = new(0, 0, Camera.ReferenceWidth, Camera.ReferenceHeight);
 
     readonly FullScreenAd _ad;
     readonly AdLibrary _library;
