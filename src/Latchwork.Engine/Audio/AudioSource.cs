@@ -3,14 +3,30 @@ namespace Latchwork.Engine;
 /// <summary>Sound data: mono float samples at a sample rate, made in code.</summary>
 public sealed class AudioClip
 {
+    float[]? _samples;
+    readonly Task<float[]>? _making;
+    readonly int _count;
+
     public AudioClip(string name, float[] samples, int sampleRate = 44100)
     {
-        Name = name; Samples = samples; SampleRate = sampleRate;
+        Name = name; _samples = samples; _count = samples.Length; SampleRate = sampleRate;
     }
+
+    /// <summary>
+    /// A clip whose samples are still being made (long music): its length is known at once, so the
+    /// engine can play it; the output starts it where the engine says once it is ready.
+    /// </summary>
+    public AudioClip(string name, int sampleCount, int sampleRate, Task<float[]> making)
+    {
+        Name = name; _count = sampleCount; SampleRate = sampleRate; _making = making;
+    }
+
     public string Name { get; }
-    public float[] Samples { get; }
+    /// <summary>The samples; waits for a clip still being made.</summary>
+    public float[] Samples => _samples ??= _making!.GetAwaiter().GetResult();
+    public bool IsReady => _samples != null || (_making != null && _making.IsCompletedSuccessfully);
     public int SampleRate { get; }
-    public float Length => Samples.Length / (float)SampleRate;
+    public float Length => _count / (float)SampleRate;
     /// <summary>For the output layer to keep its own handle (a loaded sound or stream).</summary>
     public object? OutputHandle { get; set; }
 }
@@ -107,9 +123,11 @@ public sealed class AudioSystem : IEngineSystem
     public float MasterVolume { get; set; } = 1f;
     public bool ListenerPaused { get; set; }
     public IReadOnlyList<AudioSource> Sources => _sources;
+    /// <summary>Bumped whenever a source comes or goes, so an output re-matches its voices only then.</summary>
+    public int Version { get; private set; }
 
-    internal void Add(AudioSource s) => _sources.Add(s);
-    internal void Remove(AudioSource s) => _sources.Remove(s);
+    internal void Add(AudioSource s) { _sources.Add(s); Version++; }
+    internal void Remove(AudioSource s) { if (_sources.Remove(s)) Version++; }
 
     public void EndFrame(Runtime rt)
     {

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Numerics;
+using Latchwork.Desktop;
+using Latchwork.Engine;
+using Latchwork.Game;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+
+// The window's frame against a bare Raylib-cs loop drawing the same shapes, in one run and one
+// window, vsync off, rounds interleaved so both see the same machine:
+//   xvfb-run -a dotnet run -c Release --project bench/Latchwork.WindowBench -- [frames per round] [rounds]
+int perRound = args.Length > 0 ? int.Parse(args[0]) : 300;
+int rounds = args.Length > 1 ? int.Parse(args[1]) : 5;
+
+var rt = new Runtime(new RuntimeOptions { EchoLogToStderr = false });
+GameSetup.Register(rt);
+Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+Raylib.InitWindow(480, 800, "Latchwork bench");
+Raylib.SetTargetFPS(0);
+long rssWindow = Process.GetCurrentProcess().WorkingSet64 >> 20;
+var painter = new Painter(rt.Log);
+painter.LoadFont();
+painter.EnsureSprites();
+rt.Scenes.LoadNow(GameSetup.FirstScene);
+var list = new DrawList();
+for (int i = 0; i < 30; i++) rt.Frame(1 / 60f);
+var box = new Letterbox(480, 800);
+
+// The bare loop's picture: this frame's sprites and texts, placed once, drawn with plain raylib calls.
+rt.Rendering.Build(list);
+var quads = new List<(Texture2D tex, Rectangle dst, float rot, Color tint)>();
+var texts = new List<(string text, Vector2 pos, float size, Color tint)>();
+foreach (var c in list.Commands)
+{
+    var m = c.Matrix;
+    if (c.Kind == DrawKind.Sprite)
+    {
+        var centre = box.ToWindow(m.Apply(new Vector2(0.5f, 0.5f)));
+        float w = new Vector2(m.A, m.C).Length(), h = new Vector2(m.B, m.D).Length();
+        float a = MathX.Clamp01(c.Color.A);
+        var tint = new Color((byte)(c.Color.R * a * 255), (byte)(c.Color.G * a * 255), (byte)(c.Color.B * a * 255), (byte)(a * 255));
+        quads.Add((painter.TextureOf(c.Sprite), new Rectangle(centre.X, centre.Y, w, h), -MathF.Atan2(m.C, m.A) * MathX.Rad2Deg, tint));
+    }
+    else
+    {
+        float a = MathX.Clamp01(c.Color.A);
+        texts.Add((c.Text!, box.ToWindow(m.Apply(new Vector2(0, c.FontSize))), c.FontSize * new Vector2(m.B, m.D).Length(), new Color((byte)(c.Color.R * a * 255), (byte)(c.Color.G * a * 255), (byte)(c.Color.B * a * 255), (byte)(a * 255))));
+    }
+}
+
+double Bare(int n)
+{
+    var sw = Stopwatch.StartNew();
+    for (int f = 0; f < n; f++)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var q in quads)
+            Raylib.DrawTexturePro(q.tex, new Rectangle(0, 0, q.tex.Width, q.tex.Height), q.dst, new Vector2(q.dst.Width / 2, q.dst.Height / 2), q.rot, q.tint);
+        foreach (var t in texts) Raylib.DrawTextPro(painter.Font, t.text, t.pos, Vector2.Zero, 0, t.size, 0, t.tint);
+        Raylib.EndBlendMode();
+        Raylib.EndDrawing();
+    }
+    return sw.Elapsed.TotalMilliseconds / n;
+}
+
+double Ours(int n)
+{
+    var sw = Stopwatch.StartNew();
+    for (int f = 0; f < n; f++)
+    {
+        rt.Frame(1 / 60f);
+        rt.Rendering.Build(list);
+        Raylib.BeginDrawing();
+        painter.Paint(list, box);
+        Raylib.EndDrawing();
+    }
+    return sw.Elapsed.TotalMilliseconds / n;
+}
+
+Bare(60); Ours(60); // warm up both paths
+var bare = new List<double>(); var ours = new List<double>();
+long alloc0 = GC.GetAllocatedBytesForCurrentThread();
+for (int r = 0; r < rounds; r++) { bare.Add(Bare(perRound)); ours.Add(Ours(perRound)); }
+long allocPerFrame = (GC.GetAllocatedBytesForCurrentThread() - alloc0) / (rounds * perRound * 2);
+bare.Sort(); ours.Sort();
+double mb = bare[rounds / 2], mo = ours[rounds / 2];
+Console.WriteLine($"draw commands: {quads.Count} sprites, {texts.Count} texts");
+Console.WriteLine($"bare raylib loop: median {mb:0.000} ms/frame ({1000 / mb:0} fps)");
+Console.WriteLine($"engine frame + draw list + painter: median {mo:0.000} ms/frame ({1000 / mo:0} fps)");
+Console.WriteLine($"ratio ours / bare: {mo / mb:0.00}");
+Console.WriteLine($"managed allocation per frame (both loops): {allocPerFrame} bytes");
+Console.WriteLine($"resident: window alone {rssWindow} MB, now {Process.GetCurrentProcess().WorkingSet64 >> 20} MB");
+painter.Dispose();
+Raylib.CloseWindow();

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using Latchwork.Engine;
+using Latchwork.Game;
+using Raylib_cs;
+
+namespace Latchwork.Desktop;
+
+public sealed record WindowOptions
+{
+    public string Scene { get; init; } = "";
+    public string? DataDir { get; init; }
+    public string? Lang { get; init; }
+    public int Width { get; init; } = 480;
+    public int Height { get; init; } = 800;
+    public int Frames { get; init; }
+    public string? Screenshot { get; init; }
+    public bool Mute { get; init; }
+    public bool VSync { get; init; } = true;
+}
+
+/// <summary>
+/// The native window: makes the runtime, opens a resizable letterboxed window, and each frame
+/// feeds input, runs the engine, follows its audio and paints its draw list.
+/// </summary>
+public static class GameWindow
+{
+    public static int Run(WindowOptions o)
+    {
+        var started = Process.GetCurrentProcess().StartTime;
+        var phase = Stopwatch.StartNew();
+        void Mark(string what) { if (Environment.GetEnvironmentVariable("LATCHWORK_TIMING") == "1") Console.Error.WriteLine($"{what}: {phase.ElapsedMilliseconds} ms (since start {(DateTime.Now - started).TotalMilliseconds:0}), resident {Process.GetCurrentProcess().WorkingSet64 >> 20} MB, managed {GC.GetTotalMemory(false) >> 20} MB"); }
+        Mark("enter");
+        SoundBank.Prepare(); // music takes longest: start it before the window
+        var rt = new Runtime(new RuntimeOptions { DataDirectory = o.DataDir ?? KeyValueStore.DefaultDirectory(), Language = o.Lang });
+        rt.Platform.Kind = PlatformKind.Desktop;
+        GameSetup.Register(rt);
+
+        var painter = new Painter(rt.Log);
+        painter.StartRasterising();
+        Mark("runtime");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (o.VSync) flags |= ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(o.Width, o.Height, "Latchwork");
+        Raylib.SetWindowMinSize(120, 200);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        Raylib.SetTargetFPS(o.VSync ? 60 : 0);
+
+        Mark("window");
+        painter.LoadFont();
+        Mark("font");
+        painter.EnsureSprites();
+        Mark("sprites");
+        var audio = new AudioOutput(rt.Log, o.Mute);
+        var input = new RaylibInput();
+        rt.Input.Source = input;
+        Mark("audio");
+        rt.Scenes.LoadNow(o.Scene);
+        Mark("scene");
+
+        var list = new DrawList();
+        int frame = 0;
+        var clock = Stopwatch.StartNew();
+        double firstFrameMs = 0;
+        bool quit = false;
+        rt.Platform.QuitRequestedEvent += () => quit = true;
+        int exit = 0;
+        while (!quit && !Raylib.WindowShouldClose())
+        {
+            var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            input.Box = box;
+            float dt = frame == 0 ? 1f / 60f : Raylib.GetFrameTime();
+            rt.Frame(dt);
+            audio.Sync(rt.Audio);
+            painter.EnsureSprites();
+            rt.Rendering.Build(list);
+
+            Raylib.BeginDrawing();
+            painter.Paint(list, box);
+            bool last = o.Frames > 0 && frame + 1 >= o.Frames;
+            if (last && o.Screenshot != null) exit = SaveScreenshot(rt.Log, o.Screenshot, check: true);
+            else if (rt.Input.GetKeyDown(Key.F12)) SaveScreenshot(rt.Log, Path.Combine(rt.Log.FilePath is { } f ? Path.GetDirectoryName(f)! : ".", $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), check: false);
+            Raylib.EndDrawing();
+
+            if (frame == 0) { firstFrameMs = (DateTime.Now - started).TotalMilliseconds; rt.Log.Info($"First frame {firstFrameMs:0} ms after start"); }
+            if (rt.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
+            frame++;
+            if (last) break;
+        }
+        double seconds = clock.Elapsed.TotalSeconds;
+        if (o.Frames > 0)
+        {
+            long rss = Process.GetCurrentProcess().WorkingSet64;
+            rt.Log.Info($"Frames {frame} in {seconds:0.00} s: {frame / seconds:0.0} fps; first frame {firstFrameMs:0} ms; resident {rss / (1024 * 1024)} MB");
+        }
+        // GPU and device resources go before the window and its context do.
+        audio.Dispose();
+        painter.Dispose();
+        Raylib.CloseWindow();
+        return exit;
+    }
+
+    /// <summary>Reads the frame being drawn and writes it as PNG; with check, a picture of one colour is a failure (exit 3).</summary>
+    static unsafe int SaveScreenshot(EngineLog log, string path, bool check)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var img = Raylib.LoadImageFromScreen();
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            if (!Raylib.ExportImage(img, path)) { log.Error($"Screenshot: could not write {path}"); return 3; }
+            log.Info($"Screenshot: {path}");
+            if (!check) return 0;
+            return ScreenshotCheck.Run(path, log);
+        }
+        finally { Raylib.UnloadImage(img); }
+    }
+}
+
+/// <summary>A screenshot passes when the file exists and shows more than one colour.</summary>
+public static class ScreenshotCheck
+{
+    public static unsafe int Run(string path, EngineLog log)
+    {
+        if (!File.Exists(path)) { log.Error($"Screenshot check: {path} does not exist"); return 3; }
+        var img = Raylib.LoadImage(path);
+        if (img.Data == null || img.Width == 0) { log.Error($"Screenshot check: {path} is not a readable image"); return 3; }
+        try
+        {
+            Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);
+            var px = (uint*)img.Data;
+            int n = img.Width * img.Height, colours = 1;
+            uint first = px[0];
+            var seen = new HashSet<uint> { first };
+            for (int i = 1; i < n && seen.Count < 16; i += 7) seen.Add(px[i]);
+            colours = seen.Count;
+            if (colours < 2) { log.Error($"Screenshot check: {path} is a single colour"); return 3; }
+            log.Info($"Screenshot check: {path} is {img.Width} x {img.Height} with {(colours >= 16 ? "16+" : colours.ToString())} colours sampled");
+            return 0;
+        }
+        finally { Raylib.UnloadImage(img); }
+    }
+}

@@ -1,0 +1,348 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Latchwork.Engine;
+using Raylib_cs;
+using EColor = Latchwork.Engine.Color;
+using RColor = Raylib_cs.Color;
+
+namespace Latchwork.Desktop;
+
+/// <summary>
+/// Turns the engine's draw list into pixels. Catalogue drawings are rasterised once into
+/// textures (premultiplied alpha, mipmapped, so they stay smooth at any size); every frame is then
+/// textured quads and font text. The only code that knows raylib's drawing calls.
+/// </summary>
+public sealed unsafe class Painter : IDisposable
+{
+    Texture2D[] _textures = Array.Empty<Texture2D>();
+    int _catalogVersion = -1;
+    Font _font;
+    bool _ownFont, _atlasReplaced;
+    readonly EngineLog _log;
+    readonly Dictionary<string, nint> _utf8 = new(StringComparer.Ordinal);
+    BlendMode _blend = BlendMode.Alpha;
+    bool _scissor;
+    Rectangle _scissorRect;
+
+    public Painter(EngineLog log) { _log = log; }
+
+    /// <summary>The texture of a catalogue id (for the window benchmark's bare loop).</summary>
+    public Texture2D TextureOf(int id) => _textures[id];
+    public Font Font => _font;
+
+    /// <summary>Latin, Latin-1, Cyrillic and the few signs the texts use.</summary>
+    static int[] Codepoints()
+    {
+        var l = new List<int>();
+        for (int c = 32; c < 127; c++) l.Add(c);
+        for (int c = 160; c < 256; c++) l.Add(c);
+        for (int c = 0x400; c < 0x460; c++) l.Add(c);
+        l.AddRange(new[] { 0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2026, 0x2116, 0x2605, 0x2713, 0x2190, 0x2192 });
+        return l.ToArray();
+    }
+
+    static IEnumerable<string> FontCandidates()
+    {
+        yield return "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
+        yield return "/usr/share/fonts/TTF/DejaVuSans.ttf";
+        yield return "/usr/share/fonts/dejavu/DejaVuSans.ttf";
+        yield return "/usr/share/fonts/truetype/liberation/LiberationSans-Regular.ttf";
+        yield return "/System/Library/Fonts/Supplemental/Arial.ttf";
+        yield return "/Library/Fonts/Arial.ttf";
+        var win = Environment.GetFolderPath(Environment.SpecialFolder.Fonts);
+        if (!string.IsNullOrEmpty(win)) { yield return Path.Combine(win, "arial.ttf"); yield return Path.Combine(win, "segoeui.ttf"); }
+    }
+
+    public void LoadFont()
+    {
+        var cps = Codepoints();
+        foreach (var path in FontCandidates())
+        {
+            if (!File.Exists(path)) continue;
+            // 48 px glyphs, bilinear: labels run from about 20 to 40 px, and GPU mipmaps of the atlas cost a fifth of a second on software GL.
+            var f = Raylib.LoadFontEx(path, 48, cps, cps.Length);
+            if (f.Texture.Id == 0 || f.GlyphCount == 0) continue;
+            Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+            _font = f; _ownFont = true;
+            _log.Info($"Font: {path}");
+            break;
+        }
+        if (!_ownFont)
+        {
+            _font = Raylib.GetFontDefault();
+            _log.Info("Font: no TrueType font with Cyrillic found; using the built-in font (Latin only)");
+        }
+        // Everything is drawn with premultiplied alpha, text included, so a frame never switches blend modes.
+        var atlas = Raylib.LoadImageFromTexture(_font.Texture);
+        Raylib.ImageAlphaPremultiply(ref atlas);
+        var premultiplied = Raylib.LoadTextureFromImage(atlas);
+        Raylib.UnloadImage(atlas);
+        Raylib.SetTextureFilter(premultiplied, TextureFilter.Bilinear);
+        if (_ownFont) Raylib.UnloadTexture(_font.Texture);
+        _atlasReplaced = !_ownFont;
+        _font.Texture = premultiplied;
+        var font = _font;
+        TextMeasure.SetMeasure((text, size) => text.Length == 0 ? 0 : Raylib.MeasureTextEx(font, text, size, 0).X);
+    }
+
+    Task<(int version, SpriteDrawing[] drawings, byte[][] pixels)>? _pending;
+
+    /// <summary>Starts rasterising the catalogue on worker threads (call before the window opens: it needs no GL).</summary>
+    public void StartRasterising() => _pending = Rasterise();
+
+    static Task<(int, SpriteDrawing[], byte[][])> Rasterise()
+    {
+        int version = SpriteCatalog.Version;
+        int count = SpriteCatalog.Count;
+        var drawings = new SpriteDrawing[count];
+        for (int i = 0; i < count; i++) drawings[i] = SpriteCatalog.Get(i);
+        // biggest first, so the long ones do not finish last on their own
+        var order = Enumerable.Range(0, count).OrderByDescending(i => drawings[i].PixelWidth * drawings[i].PixelHeight * Math.Max(1, drawings[i].Shapes.Count)).ToArray();
+        return Task.Run(() =>
+        {
+            var pixels = new byte[count][];
+            Parallel.ForEach(order, i => pixels[i] = SpriteRasterizer.Rasterize(drawings[i], drawings[i].PixelWidth, drawings[i].PixelHeight));
+            return (version, drawings, pixels);
+        });
+    }
+
+    /// <summary>Makes textures of every drawing not yet made (at start-up, from the rasterising started early).</summary>
+    public void EnsureSprites()
+    {
+        if (_catalogVersion == SpriteCatalog.Version && _pending == null) return;
+        var sw = Stopwatch.StartNew();
+        if (_pending == null || _pending.Result.version != SpriteCatalog.Version) _pending = Rasterise();
+        var (version, drawings, pixels) = _pending.Result;
+        _pending = null;
+        _catalogVersion = version;
+        int count = drawings.Length;
+        var old = _textures;
+        long rasterMs = sw.ElapsedMilliseconds;
+        var tex = new Texture2D[count];
+        for (int i = 0; i < count; i++)
+        {
+            if (i < old.Length && old[i].Id != 0) Raylib.UnloadTexture(old[i]);
+            tex[i] = Upload(drawings[i], pixels[i]);
+        }
+        _textures = tex;
+        _log.Info($"Sprites: {count} drawings ready (waited {rasterMs} ms for rasterising), uploaded in {sw.ElapsedMilliseconds - rasterMs} ms");
+    }
+
+    Texture2D Upload(SpriteDrawing d, byte[] px)
+    {
+        int w = d.PixelWidth, h = d.PixelHeight;
+        bool hasText = false;
+        foreach (var s in d.Shapes) if (s.Kind == ShapeKind.Text && !string.IsNullOrEmpty(s.Text)) hasText = true;
+        if (hasText) px = OverlayText(d, px, w, h);
+        var data = MipChain(px, w, h, out int levels);
+        var img = new Image { Data = data, Width = w, Height = h, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var tex = Raylib.LoadTextureFromImage(img);
+        Raylib.UnloadImage(img);
+        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
+    }
+
+    /// <summary>Glyphs need the font, so they are drawn into the picture here, through raylib's image text.</summary>
+    byte[] OverlayText(SpriteDrawing d, byte[] px, int w, int h)
+    {
+        var img = Raylib.GenImageColor(w, h, new RColor(0, 0, 0, 0));
+        Marshal.Copy(px, 0, (nint)img.Data, px.Length);
+        foreach (var s in d.Shapes)
+        {
+            if (s.Kind != ShapeKind.Text || string.IsNullOrEmpty(s.Text)) continue;
+            float size = s.Radius * h / d.Height;
+            var m = Raylib.MeasureTextEx(_font, s.Text, size, 0);
+            var pos = new Vector2(s.A.X * w / d.Width - m.X / 2, (d.Height - s.A.Y) * h / d.Height - m.Y / 2);
+            fixed (byte* t = Utf8Bytes(s.Text))
+                Raylib.ImageDrawTextEx(&img, _font, (sbyte*)t, pos, size, 0, ToRl(s.Paint.Fill));
+        }
+        var r = new byte[px.Length];
+        Marshal.Copy((nint)img.Data, r, 0, r.Length);
+        Raylib.UnloadImage(img);
+        return r;
+    }
+
+    /// <summary>
+    /// Premultiplies and builds the mipmap levels with a 2 x 2 box filter, in memory raylib frees.
+    /// (raylib's own resize rings at hard edges, which shows as dark specks when shrunk.)
+    /// </summary>
+    static void* MipChain(byte[] straight, int w, int h, out int levels)
+    {
+        long total = 0; levels = 0;
+        for (int lw = w, lh = h; ; lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2))
+        {
+            total += (long)lw * lh * 4; levels++;
+            if (lw == 1 && lh == 1) break;
+        }
+        var dst = (byte*)Raylib.MemAlloc((uint)total);
+        for (int i = 0; i < straight.Length; i += 4)
+        {
+            int a = straight[i + 3];
+            dst[i] = (byte)((straight[i] * a + 127) / 255); dst[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
+            dst[i + 2] = (byte)((straight[i + 2] * a + 127) / 255); dst[i + 3] = (byte)a;
+        }
+        byte* src = dst;
+        int sw = w, sh = h;
+        byte* next = dst + (long)w * h * 4;
+        for (int l = 1; l < levels; l++)
+        {
+            int nw = Math.Max(1, sw / 2), nh = Math.Max(1, sh / 2);
+            for (int y = 0; y < nh; y++)
+            {
+                int y0 = Math.Min(sh - 1, y * 2), y1 = Math.Min(sh - 1, y * 2 + 1);
+                for (int x = 0; x < nw; x++)
+                {
+                    int x0 = Math.Min(sw - 1, x * 2), x1 = Math.Min(sw - 1, x * 2 + 1);
+                    byte* p00 = src + (y0 * sw + x0) * 4, p01 = src + (y0 * sw + x1) * 4, p10 = src + (y1 * sw + x0) * 4, p11 = src + (y1 * sw + x1) * 4;
+                    byte* o = next + (y * nw + x) * 4;
+                    for (int c = 0; c < 4; c++) o[c] = (byte)((p00[c] + p01[c] + p10[c] + p11[c] + 2) >> 2);
+                }
+            }
+            src = next; next += (long)nw * nh * 4; sw = nw; sh = nh;
+        }
+        return dst;
+    }
+
+    static byte[] Utf8Bytes(string s) { var b = new byte[System.Text.Encoding.UTF8.GetByteCount(s) + 1]; System.Text.Encoding.UTF8.GetBytes(s, 0, s.Length, b, 0); return b; }
+
+    static RColor ToRl(EColor c) => new((byte)(MathX.Clamp01(c.R) * 255), (byte)(MathX.Clamp01(c.G) * 255), (byte)(MathX.Clamp01(c.B) * 255), (byte)(MathX.Clamp01(c.A) * 255));
+
+    sbyte* Utf8(string s)
+    {
+        if (!_utf8.TryGetValue(s, out var p))
+        {
+            if (_utf8.Count > 2048) { foreach (var v in _utf8.Values) NativeMemory.Free((void*)v); _utf8.Clear(); }
+            int n = System.Text.Encoding.UTF8.GetByteCount(s);
+            var mem = (byte*)NativeMemory.Alloc((nuint)n + 1);
+            fixed (char* c = s) System.Text.Encoding.UTF8.GetBytes(c, s.Length, mem, n);
+            mem[n] = 0;
+            p = (nint)mem;
+            _utf8[s] = p;
+        }
+        return (sbyte*)p;
+    }
+
+    void Blend(BlendMode m)
+    {
+        if (m == _blend) return;
+        Raylib.EndBlendMode();
+        if (m != BlendMode.Alpha) Raylib.BeginBlendMode(m);
+        _blend = m;
+    }
+
+    void Scissor(Rectangle? r)
+    {
+        if (r is null)
+        {
+            if (_scissor) { Raylib.EndScissorMode(); _scissor = false; }
+            return;
+        }
+        var v = r.Value;
+        if (_scissor && v.X == _scissorRect.X && v.Y == _scissorRect.Y && v.Width == _scissorRect.Width && v.Height == _scissorRect.Height) return;
+        Raylib.BeginScissorMode((int)v.X, (int)v.Y, Math.Max(0, (int)v.Width), Math.Max(0, (int)v.Height));
+        _scissor = true; _scissorRect = v;
+    }
+
+    static Rectangle WindowRect(Letterbox box, Engine.Rect r)
+    {
+        var a = box.ToWindow(new Vector2(r.X, r.YMax));
+        var b = box.ToWindow(new Vector2(r.XMax, r.Y));
+        return new Rectangle(MathF.Floor(a.X), MathF.Floor(a.Y), MathF.Ceiling(b.X - a.X), MathF.Ceiling(b.Y - a.Y));
+    }
+
+    static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        float x0 = MathF.Max(a.X, b.X), y0 = MathF.Max(a.Y, b.Y);
+        float x1 = MathF.Min(a.X + a.Width, b.X + b.Width), y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+
+    /// <summary>Draws one frame of the draw list into the letterboxed window (inside Begin/EndDrawing).</summary>
+    public void Paint(DrawList list, Letterbox box)
+    {
+        var passes = list.Passes;
+        // A full-screen camera clears with the cheap clear; the bars are painted black at the end.
+        bool fullFirst = passes.Count > 0 && passes[0].Clear && passes[0].Viewport.Width >= Camera.ReferenceWidth && passes[0].Viewport.Height >= Camera.ReferenceHeight;
+        Raylib.ClearBackground(fullFirst ? ToRl(passes[0].Background) : RColor.Black);
+        Rlgl.DisableBackfaceCulling(); // mirrored sprites (negative scale) are drawn too
+        Blend(BlendMode.AlphaPremultiply);
+        for (int p = 0; p < passes.Count; p++)
+        {
+            var pass = passes[p];
+            var view = WindowRect(box, pass.Viewport);
+            Scissor(view);
+            if (pass.Clear && !(p == 0 && fullFirst)) Raylib.DrawRectangleRec(view, Premultiplied(pass.Background));
+            for (int i = pass.First; i < pass.First + pass.Count; i++)
+            {
+                ref readonly var c = ref list[i];
+                Scissor(c.Clipped ? Intersect(view, WindowRect(box, c.Clip)) : view);
+                if (c.Kind == DrawKind.Sprite) Quad(c, box);
+                else Text(c, box);
+            }
+        }
+        Scissor(null);
+        Bars(box);
+        Blend(BlendMode.Alpha);
+    }
+
+    static void Bars(Letterbox box)
+    {
+        int w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        int x0 = (int)MathF.Floor(box.OffsetX), y0 = (int)MathF.Floor(box.OffsetY);
+        if (x0 > 0) { Raylib.DrawRectangle(0, 0, x0, h, RColor.Black); Raylib.DrawRectangle(w - x0, 0, x0 + 1, h, RColor.Black); }
+        if (y0 > 0) { Raylib.DrawRectangle(0, 0, w, y0, RColor.Black); Raylib.DrawRectangle(0, h - y0, w, y0 + 1, RColor.Black); }
+    }
+
+    static RColor Premultiplied(EColor c)
+    {
+        float a = MathX.Clamp01(c.A);
+        return new RColor((byte)(MathX.Clamp01(c.R) * a * 255), (byte)(MathX.Clamp01(c.G) * a * 255), (byte)(MathX.Clamp01(c.B) * a * 255), (byte)(a * 255));
+    }
+
+    void Quad(in DrawCommand c, Letterbox box)
+    {
+        if ((uint)c.Sprite >= (uint)_textures.Length) return;
+        var tex = _textures[c.Sprite];
+        var tint = Premultiplied(c.Color);
+        var m = c.Matrix;
+        var tl = box.ToWindow(m.Apply(new Vector2(0, 1)));
+        var bl = box.ToWindow(m.Apply(new Vector2(0, 0)));
+        var br = box.ToWindow(m.Apply(new Vector2(1, 0)));
+        var tr = box.ToWindow(m.Apply(new Vector2(1, 1)));
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(tex.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.TexCoord2f(0, 0); Rlgl.Vertex2f(tl.X, tl.Y);
+        Rlgl.TexCoord2f(0, 1); Rlgl.Vertex2f(bl.X, bl.Y);
+        Rlgl.TexCoord2f(1, 1); Rlgl.Vertex2f(br.X, br.Y);
+        Rlgl.TexCoord2f(1, 0); Rlgl.Vertex2f(tr.X, tr.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    void Text(in DrawCommand c, Letterbox box)
+    {
+        if (string.IsNullOrEmpty(c.Text)) return;
+        var m = c.Matrix;
+        var top = box.ToWindow(m.Apply(new Vector2(0, c.FontSize)));
+        float scaleY = new Vector2(m.B, m.D).Length();
+        float size = c.FontSize * scaleY * box.Scale;
+        if (size < 1f) return;
+        float rot = -MathF.Atan2(m.C, m.A) * MathX.Rad2Deg;
+        Raylib.DrawTextPro(_font, Utf8(c.Text), top, Vector2.Zero, rot, size, 0, Premultiplied(c.Color));
+    }
+
+    public void Dispose()
+    {
+        foreach (var t in _textures) if (t.Id != 0) Raylib.UnloadTexture(t);
+        _textures = Array.Empty<Texture2D>();
+        if (_ownFont) Raylib.UnloadFont(_font);
+        else if (_atlasReplaced) Raylib.UnloadTexture(_font.Texture); // the built-in font keeps its own atlas
+        foreach (var v in _utf8.Values) NativeMemory.Free((void*)v);
+        _utf8.Clear();
+    }
+}

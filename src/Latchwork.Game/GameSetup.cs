@@ -1,0 +1,19 @@
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// The one place the game plugs into a runtime: its art, its scenes. The window and the tests
+/// call <see cref="Register"/> once after making the runtime; each new scene is added here.
+/// </summary>
+public static class GameSetup
+{
+    /// <summary>The scene the window opens when no scene is named.</summary>
+    public static string FirstScene => DemoScene.Name;
+
+    public static void Register(Runtime rt)
+    {
+        SpriteArt.Register();
+        rt.Scenes.Register(DemoScene.Name, DemoScene.Build);
+    }
+}

@@ -1,0 +1,185 @@
+using System.Collections.Concurrent;
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// Every sound of the game, synthesised in code, the same samples on every run. Effects are short
+/// and made on first use; the music tracks are long, so <see cref="Prepare"/> starts them on
+/// background threads at start-up and <see cref="Get"/> waits only if a track is asked for before
+/// it is done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
+/// "pickup", "drop", "success", "key", "fire", "water", "machine", "tick"; music: "menu",
+/// "game1", "game2", "game3".
+/// </summary>
+public static class SoundBank
+{
+    public const int EffectRate = 44100;
+    public const int MusicRate = 22050;
+
+    static readonly ConcurrentDictionary<string, Lazy<AudioClip>> s_clips = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Func<AudioClip>> s_makers = new(StringComparer.Ordinal)
+    {
+        ["click"] = () => Effect("click", 0.06f, (t, _) => Tone(t, 1400, 0.0f) * Env(t, 0.001f, 0.05f) * 0.5f + Noise(t) * Env(t, 0.0005f, 0.01f) * 0.2f),
+        ["tick"] = () => Effect("tick", 0.04f, (t, _) => Tone(t, 2600, 0) * Env(t, 0.0005f, 0.03f) * 0.35f),
+        ["swipe"] = () => Effect("swipe", 0.28f, (t, d) => Noise(t) * Bell(t / d) * 0.35f * (0.5f + 0.5f * MathF.Sin(t * 60))),
+        ["moving"] = () => Effect("moving", 0.4f, (t, d) => (Noise(t) * 0.25f + Tone(t, 90 + 30 * t, 0) * 0.25f) * Bell(t / d)),
+        ["magic"] = () => Effect("magic", 1.3f, (t, _) => Chime(t, 0, 880) + Chime(t, 0.12f, 1108.7f) + Chime(t, 0.24f, 1318.5f) + Chime(t, 0.36f, 1760f)),
+        ["success"] = () => Effect("success", 0.9f, (t, _) => Chime(t, 0, 523.25f) + Chime(t, 0.1f, 659.25f) + Chime(t, 0.2f, 783.99f)),
+        ["error"] = () => Effect("error", 0.42f, (t, _) => (Square(t, 140) * 0.18f + Tone(t, 70, 0) * 0.2f) * Env(t, 0.005f, 0.35f) * (t < 0.18f || t > 0.22f ? 1 : 0.2f)),
+        ["door"] = () => Effect("door", 1.1f, (t, _) => Creak(t) + Thud(t - 0.85f)),
+        ["break"] = () => Effect("break", 0.7f, (t, _) => Noise(t) * Env(t, 0.001f, 0.5f) * 0.6f + Thud(t) * 0.8f),
+        ["coin"] = () => Effect("coin", 0.45f, (t, _) => (t < 0.08f ? Tone(t, 987.8f, 0) : Tone(t, 1318.5f, 0)) * Env(t, 0.002f, 0.4f) * 0.35f),
+        ["pickup"] = () => Effect("pickup", 0.3f, (t, _) => Tone(t, 520 + 900 * t, 0) * Env(t, 0.003f, 0.25f) * 0.4f),
+        ["drop"] = () => Effect("drop", 0.3f, (t, _) => Tone(t, 660 - 800 * t, 0) * Env(t, 0.003f, 0.25f) * 0.4f),
+        ["key"] = () => Effect("key", 0.35f, (t, _) => (Noise(t) * 0.3f + Tone(t, 3200, 0) * 0.2f) * Env(t, 0.001f, 0.08f) + Tone(t - 0.15f, 2400, 0) * Env(t - 0.15f, 0.001f, 0.12f) * 0.25f),
+        ["fire"] = () => Effect("fire", 1.2f, (t, d) => Noise(t) * 0.3f * Bell(t / d) * (0.6f + 0.4f * MathF.Sin(t * 23) * MathF.Sin(t * 7))),
+        ["water"] = () => Effect("water", 0.8f, (t, d) => Tone(t, 400 + 300 * MathF.Sin(t * 40), 0) * 0.2f * Bell(t / d)),
+        ["machine"] = () => Effect("machine", 1.5f, (t, d) => (Square(t, 55) * 0.12f + Tone(t, 110, 0) * 0.2f) * Bell(t / d)),
+        ["menu"] = () => Music.Track("menu", 84, new[] { 0, 9, 5, 7 }, 16, seed: 11, brightness: 0.8f),
+        ["game1"] = () => Music.Track("game1", 92, new[] { 0, 5, 9, 7 }, 20, seed: 21, brightness: 1f),
+        ["game2"] = () => Music.Track("game2", 76, new[] { 9, 5, 0, 7 }, 16, seed: 31, brightness: 0.7f),
+        ["game3"] = () => Music.Track("game3", 100, new[] { 0, 4, 9, 5 }, 24, seed: 41, brightness: 0.9f),
+    };
+
+    public static IEnumerable<string> Names => s_makers.Keys;
+    public static readonly string[] GameTracks = { "game1", "game2", "game3" };
+
+    /// <summary>The clip of a role, or null (logged by the caller) when no such sound exists.</summary>
+    public static AudioClip? Get(string name)
+    {
+        if (!s_makers.TryGetValue(name, out var make)) return null;
+        return s_clips.GetOrAdd(name, _ => new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    }
+
+    /// <summary>Starts making every sound on background threads (the music tracks each on their own).</summary>
+    public static void Prepare()
+    {
+        foreach (var n in new[] { "menu", "game1", "game2", "game3" }) Get(n);
+        ThreadPool.QueueUserWorkItem(_ => { foreach (var n in s_makers.Keys) Get(n); });
+    }
+
+    // ---- building blocks (t in seconds) ----
+
+    static AudioClip Effect(string name, float seconds, Func<float, float, float> f)
+    {
+        int n = (int)(seconds * EffectRate);
+        var s = new float[n];
+        for (int i = 0; i < n; i++) s[i] = Math.Clamp(f(i / (float)EffectRate, seconds), -1f, 1f);
+        Fade(s, EffectRate, 0.004f);
+        return new AudioClip(name, s, EffectRate);
+    }
+
+    internal static void Fade(float[] s, int rate, float seconds)
+    {
+        int k = Math.Min(s.Length / 2, (int)(seconds * rate));
+        for (int i = 0; i < k; i++) { float g = i / (float)k; s[i] *= g; s[^(i + 1)] *= g; }
+    }
+
+    static float Tone(float t, float hz, float phase) => t < 0 ? 0 : MathF.Sin(2 * MathF.PI * hz * t + phase);
+    static float Square(float t, float hz) => t < 0 ? 0 : (MathF.Sin(2 * MathF.PI * hz * t) >= 0 ? 1 : -1);
+    /// <summary>Attack then exponential decay.</summary>
+    static float Env(float t, float attack, float decay) => t < 0 ? 0 : t < attack ? t / attack : MathF.Exp(-(t - attack) / (decay * 0.3f));
+    static float Bell(float x) => x <= 0 || x >= 1 ? 0 : MathF.Sin(MathF.PI * x);
+
+    // Deterministic noise: a hash of the sample time, not a random generator.
+    static float Noise(float t)
+    {
+        uint x = (uint)(t * EffectRate) * 747796405u + 2891336453u;
+        x = ((x >> (int)((x >> 28) + 4)) ^ x) * 277803737u;
+        x = (x >> 22) ^ x;
+        return x / (float)uint.MaxValue * 2 - 1;
+    }
+
+    static float Chime(float t, float at, float hz)
+    {
+        t -= at;
+        if (t < 0) return 0;
+        return (Tone(t, hz, 0) * 0.6f + Tone(t, hz * 2.01f, 0) * 0.25f + Tone(t, hz * 3.02f, 0) * 0.1f) * Env(t, 0.004f, 0.9f) * 0.22f;
+    }
+
+    static float Creak(float t) => t > 0.8f ? 0 : Square(t, 60 + 40 * MathF.Sin(t * 9)) * 0.08f * Bell(t / 0.8f) + Tone(t, 180 + 60 * MathF.Sin(t * 13), 0) * 0.12f * Bell(t / 0.8f);
+    static float Thud(float t) => t < 0 ? 0 : (Tone(t, 70 - 30 * t, 0) * 0.7f + Noise(t) * 0.2f) * Env(t, 0.002f, 0.22f);
+
+    /// <summary>
+    /// Loopable background music: a four-chord progression in C major played as a soft pad, a
+    /// plucked arpeggio, a bass on the root and a pentatonic tune chosen by a seeded walk. Every
+    /// note ends inside the loop, and the ends are faded, so the loop point does not click.
+    /// </summary>
+    static class Music
+    {
+        static readonly int[][] Chords = new int[12][];
+
+        static Music()
+        {
+            for (int r = 0; r < 12; r++) Chords[r] = r switch
+            {
+                2 or 4 or 9 => new[] { r, r + 3, r + 7 },        // minor chords of the key
+                _ => new[] { r, r + 4, r + 7 },
+            };
+        }
+
+        static float Hz(int semitoneFromC4) => 261.63f * MathF.Pow(2, semitoneFromC4 / 12f);
+
+        /// <summary>The clip at once (its length is known); the samples are made on a worker thread.</summary>
+        public static AudioClip Track(string name, float bpm, int[] progression, int bars, int seed, float brightness)
+        {
+            int n = (int)(bars * (60f / bpm) * 4 * MusicRate);
+            return new AudioClip(name, n, MusicRate, Task.Run(() => Render(n, bpm, progression, bars, seed, brightness)));
+        }
+
+        internal static float[] Render(int n, float bpm, int[] progression, int bars, int seed, float brightness)
+        {
+            float beat = 60f / bpm;
+            float barLen = beat * 4;
+            var s = new float[n];
+            var rng = new Random(seed);
+            int[] pent = { 0, 2, 4, 7, 9, 12, 14, 16 };
+            int step = 3;
+            for (int bar = 0; bar < bars; bar++)
+            {
+                int root = progression[bar % progression.Length];
+                var chord = Chords[root % 12];
+                float t0 = bar * barLen;
+                foreach (var c in chord) AddNote(s, t0, barLen, Hz(c - 12), 0.05f, 0.5f, 0.6f, Pad);
+                AddNote(s, t0, barLen * 0.5f, Hz(root - 24), 0.11f, 0.02f, 0.3f, Bass);
+                AddNote(s, t0 + barLen * 0.5f, barLen * 0.5f, Hz(root - 24 + (bar % 2 == 0 ? 7 : 0)), 0.09f, 0.02f, 0.3f, Bass);
+                for (int k = 0; k < 8; k++)
+                {
+                    int note = chord[k % 3] + (k >= 3 && k < 6 ? 12 : 0);
+                    AddNote(s, t0 + k * beat * 0.5f, beat * 0.5f, Hz(note), 0.045f * brightness, 0.005f, 0.35f, Pluck);
+                }
+                // the tune: half the bars, quarter notes with rests
+                if (bar % 4 != 3)
+                    for (int q = 0; q < 4; q++)
+                    {
+                        if (rng.Next(4) == 0) continue;
+                        step = Math.Clamp(step + rng.Next(-2, 3), 0, pent.Length - 1);
+                        AddNote(s, t0 + q * beat, beat * (rng.Next(3) == 0 ? 1.8f : 0.9f), Hz(pent[step] + 12), 0.06f * brightness, 0.01f, 0.5f, Flute);
+                    }
+            }
+            // gentle limiter
+            for (int i = 0; i < n; i++) s[i] = MathF.Tanh(s[i] * 1.2f) * 0.8f;
+            Fade(s, MusicRate, 0.03f);
+            return s;
+        }
+
+        delegate float Voice(float phase, float t);
+        static float Pad(float ph, float t) => MathF.Sin(ph) * 0.6f + MathF.Sin(ph * 1.003f) * 0.4f + MathF.Sin(ph * 2) * 0.1f;
+        static float Bass(float ph, float t) => MathF.Sin(ph) + 0.25f * MathF.Sin(ph * 2);
+        static float Pluck(float ph, float t) => (MathF.Sin(ph) + 0.3f * MathF.Sin(ph * 2) * MathF.Exp(-t * 8)) * MathF.Exp(-t * 6);
+        static float Flute(float ph, float t) => MathF.Sin(ph + 0.003f * MathF.Sin(t * 30)) + 0.15f * MathF.Sin(ph * 3);
+
+        static void AddNote(float[] s, float start, float length, float hz, float gain, float attack, float release, Voice v)
+        {
+            int i0 = (int)(start * MusicRate), i1 = Math.Min(s.Length, (int)((start + length) * MusicRate));
+            float w = 2 * MathF.PI * hz / MusicRate;
+            for (int i = i0; i < i1; i++)
+            {
+                float t = (i - i0) / (float)MusicRate;
+                float left = (i1 - i) / (float)MusicRate;
+                float env = MathF.Min(1, t / attack) * MathF.Min(1, left / release);
+                s[i] += v(w * (i - i0), t) * env * gain;
+            }
+        }
+    }
+}
