@@ -17,6 +17,7 @@ var check = new Option<string?>("--check-screenshot") { Description = "Only chec
 var root = new RootCommand("Latchwork: a puzzle game of 100 rooms") { scene, dataDir, lang, size, frames, screenshot, mute, noVsync, check };
 root.SetAction(r =>
 {
+    Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
     var checkPath = r.GetValue(check);
     if (checkPath != null) return ScreenshotCheck.Run(checkPath, new EngineLog());
 
