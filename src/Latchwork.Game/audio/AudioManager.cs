@@ -110,6 +110,26 @@ public sealed class AudioManager : Component
         }
     }
 
+    /// <summary>
+    /// What a music switch turns on: the game playlist in a level, the menu tune elsewhere. The
+    /// playlist belongs to the levels (it is paused on the way to the menu), so a switch in the
+    /// menu must not start it over the menu tune.
+    /// </summary>
+    public void musicOn()
+    {
+        if (ScenesManager.Instance.isRunGameScene) bgSoundOn();
+        else updatePlaying();
+    }
+
+    /// <summary>What a music switch turns off: the game playlist, and the menu tune where it plays.</summary>
+    public void musicOff()
+    {
+        bgSoundPause();
+        if (ScenesManager.Instance.isRunGameScene) return; // paused already when the level loaded
+        for (int i = 0; i < arrMainMenuBgAudioSource.Count; i++)
+            if (arrMainMenuBgAudioSource[i].IsAlive()) arrMainMenuBgAudioSource[i].Pause();
+    }
+
     void createBgSoundObject()
     {
         if (arrGameBgAudioSource.Count > 0) return;

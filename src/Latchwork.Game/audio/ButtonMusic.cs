@@ -5,6 +5,7 @@ namespace Latchwork.Game;
 /// <summary>
 /// The music switch, on a toggle button. "Music": 1 on, 0 off; a fresh store reads as on when
 /// the scene starts. A click (the toggle has flipped its own check by then) stores and applies.
+/// In a level it drives the game playlist; in the menu, the menu tune.
 /// </summary>
 public sealed class ButtonMusic : Component
 {
@@ -17,12 +18,12 @@ public sealed class ButtonMusic : Component
         {
             Show(true);
             Store.SetInt(Key, 1);
-            bgSoundOn();
+            AudioManager.Instance.musicOn();
         }
         else if (music == 0)
         {
             Show(false);
-            bgSoundOff();
+            AudioManager.Instance.musicOff();
         }
     }
 
@@ -33,12 +34,12 @@ public sealed class ButtonMusic : Component
         if (music == 1)
         {
             Store.SetInt(Key, 0);
-            bgSoundOff();
+            AudioManager.Instance.musicOff();
         }
         else if (music == 0)
         {
             Store.SetInt(Key, 1);
-            bgSoundOn();
+            AudioManager.Instance.musicOn();
         }
     }
 

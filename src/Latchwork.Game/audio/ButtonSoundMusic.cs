@@ -37,22 +37,24 @@ public sealed class ButtonSoundMusic : Component
         switch (state)
         {
             case AllOff:
-                // The music was paused on the way through 2, so it is not touched here.
+                // The game music was paused on the way through 2; only the menu tune, which
+                // ignores the master volume, may still be playing here.
                 Show(checkmark, true);
                 AudioListener.Volume = 0f;
                 Show(bgMusicDesignation, false);
+                if (!ScenesManager.Instance.isRunGameScene) AudioManager.Instance.musicOff();
                 break;
             case AllOn:
                 Show(checkmark, false);
                 AudioListener.Volume = 1f;
                 Show(bgMusicDesignation, true);
-                AudioManager.Instance.bgSoundOn();
+                AudioManager.Instance.musicOn();
                 break;
             case MusicOff:
                 Show(checkmark, false);
                 AudioListener.Volume = 1f;
                 Show(bgMusicDesignation, false);
-                AudioManager.Instance.bgSoundPause();
+                AudioManager.Instance.musicOff();
                 break;
         }
     }

@@ -170,3 +170,47 @@ public class ButtonSoundTests
         Assert.Equal(0f, AudioListener.Volume);
     }
 }
+
+public class MenuSceneSwitchTests
+{
+    static (string, Action<Scene>) WithSwitches(string name) => (name, _ =>
+    {
+        Ui.Toggle(null, "MusicToggle", "button", "green", 60).Owner.AddComponent<ButtonMusic>();
+        var three = new SceneObject("SoundSwitch");
+        three.Add<ButtonSoundMusic>(b => { b.checkmark = new SceneObject("checkmark", three.Transform); b.bgMusicDesignation = new SceneObject("note", three.Transform); });
+    });
+
+    [Fact]
+    public void InTheMenu_TheMusicSwitchDrivesTheMenuTune_AndNeverStartsThePlaylistOverIt()
+    {
+        using var h = Host(("Boot", _ => { }), WithSwitches("MainMenu"), WithSwitches("Level003"));
+        var m = StartManager(h);
+        h.Load("MainMenu");
+        h.Step();
+        var tune = m.arrMainMenuBgAudioSource[0];
+        var toggle = Component.FindObjectOfType<UiToggle>()!;
+        Assert.True(tune.IsPlaying);
+        Assert.Null(Playing(m));
+
+        toggle.Click();
+        Assert.Equal(0, Store.GetInt("Music"));
+        Assert.False(tune.IsPlaying);
+        toggle.Click();
+        Assert.True(tune.IsPlaying);
+        Assert.Null(Playing(m));
+
+        // everything off on the three-way switch silences the menu tune too, which ignores the master volume
+        var three = Component.FindObjectOfType<ButtonSoundMusic>()!;
+        three.OnClick(); // 1 -> 2
+        Assert.False(tune.IsPlaying);
+        three.OnClick(); // 2 -> 0
+        Assert.False(tune.IsPlaying);
+        three.OnClick(); // 0 -> 1
+        Assert.True(tune.IsPlaying);
+
+        h.Load("Level003");
+        h.Step();
+        Assert.True(tune.IsPaused);
+        Assert.Equal("track0", Playing(m));
+    }
+}
