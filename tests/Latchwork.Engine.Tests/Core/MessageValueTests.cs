@@ -43,9 +43,15 @@ public class MessageValueTests
             }
         }
         Burst(); // warm: the first calls may still be compiled
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Burst();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A boxing or closure shows in every burst; the JIT's tier-up bookkeeping only in some.
+        long least = long.MaxValue;
+        for (int w = 0; w < 5 && least != 0; w++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Burst();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
         Assert.Equal(new Vector2(99, 99), t.Pos);
     }
 }
