@@ -14,6 +14,7 @@ public static class GameSetup
     public static void Register(Runtime rt)
     {
         SpriteArt.Register();
+        GameResources.Register(rt);
         rt.Scenes.Register(DemoScene.Name, DemoScene.Build);
     }
 }

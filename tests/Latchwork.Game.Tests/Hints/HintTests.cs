@@ -151,7 +151,7 @@ public class ShippedHintTests
     static Dictionary<string, string> Read(string asset)
     {
         using var h = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
-        GameResources.Register(h.Runtime);
+        GameSetup.Register(h.Runtime);
         var text = h.Runtime.Resources.LoadText(asset);
         Assert.NotNull(text);
         return StringStringDictionaryArray.FromJson(text).GetItemsDictionary();
@@ -161,7 +161,7 @@ public class ShippedHintTests
     static List<int> BuiltLevels()
     {
         using var h = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
-        GameResources.Register(h.Runtime);
+        GameSetup.Register(h.Runtime);
         var ids = new List<int>();
         foreach (var name in h.Runtime.Scenes.SceneNames)
             if (name.Length == 8 && name.StartsWith("Level", StringComparison.Ordinal) && name[5..].All(char.IsAsciiDigit))
