@@ -53,6 +53,21 @@ internal sealed class PairTable
         return p;
     }
 
+    /// <summary>Pairs whose two sides did not change since the last step are as they were: they stay.</summary>
+    public void CarryUnchanged(int step)
+    {
+        for (int i = 0; i < _active.Count; i++)
+        {
+            var p = _active[i];
+            if (p.LastSeen == step) continue;
+            var pa = p.A.Proxy;
+            var pb = p.B.Proxy;
+            if (pa == null || pb == null || !pa.Participates || !pb.Participates || pa.Changed || pb.Changed) continue;
+            p.LastSeen = step;
+            p.IsNew = false;
+        }
+    }
+
     /// <summary>Pairs with a side scaled to nothing stay as they were, with no messages, while both are still on.</summary>
     public void Hold(int step)
     {

@@ -48,10 +48,10 @@ public sealed class PhysicsSystem : IEngineSystem
     readonly List<BodyProxy> _bodies = new();
     readonly PairTable _triggers = new(true), _contacts = new(false);
     readonly List<ColliderProxy> _candidates = new();
-    readonly HashSet<long> _tested = new();
+    readonly List<ColliderProxy> _sweep = new(), _openChanged = new(), _openStill = new();
     readonly QueryReportFixtureDelegate _collect;
+    readonly BroadphaseDelegate _ignorePair;
     readonly Vertices _scratchVerts = new(8);
-    readonly CircleShape _probe = new(0.5f, 1f);
     int _nextId;
     bool _attachDirty;
     int _step;
@@ -60,6 +60,7 @@ public sealed class PhysicsSystem : IEngineSystem
     {
         _world = new World(new AVec(0, -9.81f));
         _collect = Collect;
+        _ignorePair = static (_, _) => { };
     }
 
     /// <summary>Units per second squared.</summary>
@@ -147,6 +148,7 @@ public sealed class PhysicsSystem : IEngineSystem
         }
         p.CachedParent = p.Collider.Transform.Parent;
         p.SyncedVersion = int.MinValue;
+        p.GeomStamp = NextStamp();
         p.HasPrev = false;
     }
 
@@ -162,6 +164,20 @@ public sealed class PhysicsSystem : IEngineSystem
     }
 
     // ---- keeping the library in step with the transforms ----
+
+    static int s_stamp;
+    /// <summary>Marks a change of place or shape; the trigger pass only tests what changed.</summary>
+    internal static int NextStamp() => ++s_stamp;
+
+    /// <summary>Refreshes the world pieces when the collider or its body changed; true when it did.</summary>
+    static bool RefreshWorld(ColliderProxy p)
+    {
+        int stamp = Math.Max(p.GeomStamp, p.Rigidbody?.PoseStamp ?? 0);
+        if (stamp == p.WorldStamp) return false;
+        ShapeMath.UpdateWorld(p);
+        p.WorldStamp = stamp;
+        return true;
+    }
 
     readonly record struct Pose(NVec Position, float Angle);
 
@@ -184,8 +200,9 @@ public sealed class PhysicsSystem : IEngineSystem
             var pose = PoseOf(t.WorldMatrix);
             var pos = ToA(pose.Position);
             b.Body.SetTransformIgnoreContacts(ref pos, pose.Angle);
-            if (b.Moves) b.Body.Awake = true;
+            if (b.Moves && b.Body.BodyType == BodyType.Dynamic) b.Body.Awake = true;
             b.LastPosition = pose.Position;
+            b.PoseStamp = NextStamp();
             b.LastAngle = pose.Angle;
             b.SyncedVersion = t.Version;
         }
@@ -204,6 +221,12 @@ public sealed class PhysicsSystem : IEngineSystem
                 var pose = PoseOf(world);
                 var pos = ToA(pose.Position);
                 p.OwnBody.SetTransformIgnoreContacts(ref pos, pose.Angle);
+                p.GeomStamp = NextStamp();
+                map = Affine2.Trs(NVec.Zero, -pose.Angle * MathX.Rad2Deg, NVec.One) * new Affine2(world.A, world.B, world.C, world.D, 0, 0);
+            }
+            else if (p.Rigidbody!.Rigidbody.Owner == c.Owner)
+            {
+                var pose = PoseOf(world);
                 map = Affine2.Trs(NVec.Zero, -pose.Angle * MathX.Rad2Deg, NVec.One) * new Affine2(world.A, world.B, world.C, world.D, 0, 0);
             }
             else
@@ -215,6 +238,7 @@ public sealed class PhysicsSystem : IEngineSystem
             {
                 p.Map = map;
                 Rebuild(p);
+                p.GeomStamp = NextStamp();
             }
             p.SyncedVersion = t.Version;
             p.SyncedShapeEpoch = c.ShapeEpoch;
@@ -383,8 +407,8 @@ public sealed class PhysicsSystem : IEngineSystem
     public void Step(float dt)
     {
         SyncTransforms();
-        ApplyGravityScales();
-        _world.Step(dt);
+        if (SolverHasWork()) { ApplyGravityScales(); _world.Step(dt); }
+        else _world.ContactManager.BroadPhase.UpdatePairs(_ignorePair); // keeps the broad phase's move list from growing
         WriteBack();
         _step++;
         ReadContacts();
@@ -393,6 +417,20 @@ public sealed class PhysicsSystem : IEngineSystem
         _triggers.Hold(_step);
         _contacts.Dispatch(_step);
         _triggers.Dispatch(_step);
+    }
+
+
+    /// <summary>The solver moves only dynamic bodies and kinematic ones with a velocity; without them it is skipped.</summary>
+    bool SolverHasWork()
+    {
+        for (int i = 0; i < _bodies.Count; i++)
+        {
+            var b = _bodies[i];
+            if (!b.Rigidbody.Simulated || !b.Body.Awake) continue;
+            if (b.Body.BodyType == BodyType.Dynamic) return true;
+            if (b.Body.BodyType == BodyType.Kinematic && (b.Body.LinearVelocity != AVec.Zero || b.Body.AngularVelocity != 0)) return true;
+        }
+        return false;
     }
 
     void ApplyGravityScales()
@@ -421,6 +459,7 @@ public sealed class PhysicsSystem : IEngineSystem
             t.Position = new System.Numerics.Vector3(pos.X, pos.Y, t.Position.Z);
             if (turned != 0) t.LocalRotationZ = t.RawLocalEulerAngles.Z + turned;
             b.LastPosition = pos;
+            b.PoseStamp = NextStamp();
             b.LastAngle = angle;
             b.SyncedVersion = t.Version;
         }
@@ -455,93 +494,104 @@ public sealed class PhysicsSystem : IEngineSystem
         for (int i = 0; i < _colliders.Count; i++)
         {
             var p = _colliders[i];
-            if (!p.Participates) { p.HasPrev = false; continue; }
-            BoxOf(p, out p.Box);
-            var center = ToN(p.Box.Center);
-            var size = ToN(p.Box.UpperBound - p.Box.LowerBound);
-            p.MinExtent = MathF.Min(size.X, size.Y);
-            if (p.MinExtent < 0.02f) p.MinExtent = 0.02f; // lines and slivers: the library's skin
-            p.Delta = p.HasPrev ? center - p.PrevCenter : NVec.Zero;
-            if (p.Delta.LengthSquared() > MaxSweep * MaxSweep) p.Delta = NVec.Zero;
-            p.PrevCenter = center;
-            p.Center = center;
-            p.HasPrev = true;
+            if (!p.Participates) { p.HasPrev = false; p.Changed = false; continue; }
+            p.Changed = RefreshWorld(p) | !p.HasPrev;
+            p.CanTrigger = p.IsTrigger;
+            p.Moving = p.Moves;
+            if (p.Changed)
+            {
+                var center = (p.BoxMin + p.BoxMax) * 0.5f;
+                var size = p.BoxMax - p.BoxMin;
+                p.MinExtent = MathF.Max(MathF.Min(size.X, size.Y), 0.02f); // lines and slivers still have a reach
+                p.Delta = p.HasPrev ? center - p.PrevCenter : NVec.Zero;
+                if (p.Delta.LengthSquared() > MaxSweep * MaxSweep) p.Delta = NVec.Zero;
+                p.PrevCenter = center;
+                p.HasPrev = true;
+            }
+            else p.Delta = NVec.Zero;
+            // the box swept along this step's way
+            p.SweepMin = NVec.Min(p.BoxMin, p.BoxMin - p.Delta);
+            p.SweepMax = NVec.Max(p.BoxMax, p.BoxMax - p.Delta);
+            if (!p.InSweep) { p.InSweep = true; _sweep.Add(p); }
         }
-
-        _tested.Clear();
-        for (int i = 0; i < _colliders.Count; i++)
+        // the sweep list lives from step to step, so it stays nearly sorted
+        int kept = 0;
+        for (int i = 0; i < _sweep.Count; i++)
         {
-            var p = _colliders[i];
-            if (!p.Participates || (!p.IsTrigger && p.Delta == NVec.Zero)) continue;
-            var box = p.Box;
-            if (p.Delta != NVec.Zero)
-            {
-                var back = ToA(-p.Delta);
-                var moved = new AABB(box.LowerBound + back, box.UpperBound + back);
-                box.Combine(ref moved);
-            }
-            _candidates.Clear();
-            _world.QueryAABB(_collect, ref box);
-            for (int k = 0; k < _candidates.Count; k++)
-            {
-                var q = _candidates[k];
-                if (q == p || !q.Participates) continue;
-                if (!p.IsTrigger && !q.IsTrigger) continue;
-                if (p.Host == q.Host) continue;
-                if (!p.Moves && !q.Moves) continue;
-                long key = PairTable.Key(p.Id, q.Id);
-                if (!_tested.Add(key)) continue;
-                if (Overlaps(p, q)) _triggers.Seen(p.Collider, q.Collider, _step);
-            }
+            var p = _sweep[i];
+            if (p.Registered && p.Participates) _sweep[kept++] = p;
+            else p.InSweep = false;
         }
+        _sweep.RemoveRange(kept, _sweep.Count - kept);
+
+        // sort and sweep along x: every pair whose boxes meet comes up once; only pairs with a side
+        // that changed are tested, the others carry over as they were
+        SortByLeftEdge(_sweep);
+        _openChanged.Clear();
+        _openStill.Clear();
+        for (int i = 0; i < _sweep.Count; i++)
+        {
+            var p = _sweep[i];
+            float left = p.SweepMin.X;
+            SweepAgainst(p, _openChanged, left);
+            if (p.Changed) SweepAgainst(p, _openStill, left);
+            (p.Changed ? _openChanged : _openStill).Add(p);
+        }
+        _triggers.CarryUnchanged(_step);
+    }
+
+    /// <summary>Tests p against the open boxes and drops those that end before p begins.</summary>
+    void SweepAgainst(ColliderProxy p, List<ColliderProxy> open, float left)
+    {
+        int w = 0;
+        for (int k = 0; k < open.Count; k++)
+        {
+            var q = open[k];
+            if (q.SweepMax.X <= left) continue;   // ends before p begins: closed for good
+            open[w++] = q;
+            if (!p.CanTrigger && !q.CanTrigger) continue;
+            if (!p.Moving && !q.Moving) continue;
+            if (p.SweepMin.Y >= q.SweepMax.Y || q.SweepMin.Y >= p.SweepMax.Y) continue;
+            if (p.Host == q.Host) continue;
+            if (Overlaps(p, q)) _triggers.Seen(q.Collider, p.Collider, _step);
+        }
+        open.RemoveRange(w, open.Count - w);
+    }
+
+    static void SortByLeftEdge(List<ColliderProxy> list)
+    {
+        // insertion sort: the order barely changes from one step to the next
+        for (int i = 1; i < list.Count; i++)
+        {
+            var x = list[i];
+            float key = x.SweepMin.X;
+            int j = i - 1;
+            while (j >= 0 && list[j].SweepMin.X > key) { list[j + 1] = list[j]; j--; }
+            list[j + 1] = x;
+        }
+    }
+
+    static bool Overlaps(ColliderProxy a, ColliderProxy b)
+    {
+        if (ShapeMath.Overlap(a, NVec.Zero, b, NVec.Zero)) return true;
+        var rel = a.Delta - b.Delta;
+        float reach = 0.5f * (a.MinExtent + b.MinExtent);
+        float len = rel.Length();
+        if (len <= reach) return false;
+        // along the way each came this step, at spacings the two shapes cannot slip through
+        int n = Math.Min(32, (int)MathF.Ceiling(len / reach));
+        for (int k = 1; k < n; k++)
+        {
+            float back = 1f - k / (float)n;
+            if (ShapeMath.Overlap(a, -a.Delta * back, b, -b.Delta * back)) return true;
+        }
+        return false;
     }
 
     bool Collect(Fixture f)
     {
         if (f.Tag is ColliderProxy p) _candidates.Add(p);
         return true;
-    }
-
-    /// <summary>The shape's tight box now (the fixtures' own boxes are not kept up to date by the library).</summary>
-    static void BoxOf(ColliderProxy p, out AABB box)
-    {
-        p.Host.GetTransform(out var xf);
-        p.Fixtures[0].Shape.ComputeAABB(out box, ref xf, 0);
-        for (int i = 1; i < p.Fixtures.Count; i++)
-        {
-            p.Fixtures[i].Shape.ComputeAABB(out var b, ref xf, 0);
-            box.Combine(ref b);
-        }
-    }
-
-    static bool Overlaps(ColliderProxy a, ColliderProxy b)
-    {
-        a.Host.GetTransform(out var xa);
-        b.Host.GetTransform(out var xb);
-        if (ShapesOverlap(a, b, ref xa, ref xb)) return true;
-        var rel = a.Delta - b.Delta;
-        float reach = 0.5f * (a.MinExtent + b.MinExtent);
-        float len = rel.Length();
-        if (reach <= 0 || len <= reach) return false;
-        int n = Math.Min(32, (int)MathF.Ceiling(len / reach));
-        var pa = xa.p;
-        var pb = xb.p;
-        for (int k = 1; k < n; k++)
-        {
-            float back = 1f - k / (float)n;
-            xa.p = pa - ToA(a.Delta * back);
-            xb.p = pb - ToA(b.Delta * back);
-            if (ShapesOverlap(a, b, ref xa, ref xb)) return true;
-        }
-        return false;
-    }
-
-    static bool ShapesOverlap(ColliderProxy a, ColliderProxy b, ref ATransform xa, ref ATransform xb)
-    {
-        for (int i = 0; i < a.Fixtures.Count; i++)
-            for (int j = 0; j < b.Fixtures.Count; j++)
-                if (Collision.TestOverlap(a.Fixtures[i].Shape, 0, b.Fixtures[j].Shape, 0, ref xa, ref xb)) return true;
-        return false;
     }
 
     // ---- scenes ----
@@ -624,9 +674,6 @@ public sealed class PhysicsSystem : IEngineSystem
     {
         SyncTransforms();
         radius = MathF.Max(radius, MinRadius);
-        _probe.Radius = radius;
-        _probe.Position = AVec.Zero;
-        var xp = new ATransform(ToA(center), 0f);
         var box = new AABB(ToA(center) - new AVec(radius), ToA(center) + new AVec(radius));
         _candidates.Clear();
         _world.QueryAABB(_collect, ref box);
@@ -635,11 +682,8 @@ public sealed class PhysicsSystem : IEngineSystem
         {
             var p = _candidates[i];
             if (!Usable(p, layerMask) || Contains(_candidates, w, p)) continue;
-            p.Host.GetTransform(out var xb);
-            bool hit = false;
-            for (int k = 0; k < p.Fixtures.Count && !hit; k++)
-                hit = Collision.TestOverlap(_probe, 0, p.Fixtures[k].Shape, 0, ref xp, ref xb);
-            if (hit) _candidates[w++] = p;
+            RefreshWorld(p);
+            if (ShapeMath.OverlapCircle(p, center, radius)) _candidates[w++] = p;
         }
         _candidates.RemoveRange(w, _candidates.Count - w);
     }
@@ -688,8 +732,8 @@ public sealed class PhysicsSystem : IEngineSystem
             var w = c.Transform.TransformPoint(c.Offset);
             return new Bounds2D(w, NVec.Zero);
         }
-        BoxOf(p, out var box);
-        return new Bounds2D(ToN(box.Center), ToN(box.UpperBound - box.LowerBound));
+        RefreshWorld(p);
+        return new Bounds2D((p.BoxMin + p.BoxMax) * 0.5f, p.BoxMax - p.BoxMin);
     }
 
     internal bool ColliderContains(Collider2D c, NVec point)

@@ -14,6 +14,7 @@ internal sealed class BodyProxy
     public NVec LastPosition;
     public float LastAngle;
     public bool Removed;
+    public int PoseStamp;
 
     public BodyProxy(Rigidbody2D rb, Body body)
     {
@@ -45,6 +46,7 @@ internal sealed class BodyProxy
         Body.LinearDamping = rb.Drag;
         Body.AngularDamping = rb.AngularDrag;
         ApplyMass();
+        PoseStamp = PhysicsSystem.NextStamp(); // its pairs may now count differently
         if (rb.Simulated && rb.BodyType != RigidbodyType2D.Static) Body.Awake = true;
     }
 
@@ -110,8 +112,14 @@ internal sealed class ColliderProxy
     // trigger pass state
     public NVec Center, PrevCenter, Delta;
     public float MinExtent;
-    public bool HasPrev;
-    public nkast.Aether.Physics2D.Collision.AABB Box;
+    public bool HasPrev, Changed, CanTrigger, Moving, InSweep;
+    public NVec SweepMin, SweepMax;
+    public int GeomStamp, WorldStamp = -1;
+    public NVec BoxMin, BoxMax;
+    /// <summary>World pieces (see <see cref="ShapeMath.UpdateWorld"/>).</summary>
+    public NVec[] Verts = new NVec[4];
+    public WorldPiece[] Pieces = new WorldPiece[1];
+    public int PieceCount;
 
     public ColliderProxy(Collider2D c, int id) { Collider = c; Id = id; }
 
