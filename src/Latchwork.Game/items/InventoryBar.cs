@@ -1,0 +1,76 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// Builds the inventory bar every room shares: the object "Inventory" with its slots along the
+/// bottom of the screen, all on the bar's layer, and the bar's own camera that draws that layer
+/// above the room. The room template calls <see cref="Build"/> once per level scene.
+/// </summary>
+public static class InventoryBar
+{
+    public const string Name = "Inventory";
+    public const int DefaultSlotCount = 5;
+    /// <summary>Centre line of the slots, in world units (the screen is 10 high, centred on 0).</summary>
+    public const float SlotsY = -4.4f;
+    public const float SlotSpacing = 1.0f;
+    public const float SlotSize = 0.92f;
+    /// <summary>In front of the room, so a touch on a slot never reaches what lies behind it.</summary>
+    public const float SlotsZ = -2f;
+    public const float CameraDepth = 1f;
+
+    public static int GuiMask => 1 << InventorySlot.LAYER_GUI;
+
+    /// <summary>
+    /// Makes the bar under <paramref name="parent"/> (or at the root). When the room's main camera
+    /// is given, it stops drawing the bar's layer, which the bar's camera draws on top.
+    /// </summary>
+    public static SceneObject Build(Transform? parent, Camera? mainCamera = null, int slotCount = DefaultSlotCount)
+    {
+        var root = new SceneObject(Name, parent) { Layer = InventorySlot.LAYER_GUI };
+        var pickUpSound = root.AddComponent<AudioSource>();
+        pickUpSound.Clip = SoundBank.Get("pickup");
+
+        var camObj = new SceneObject("InventoryCamera", root.Transform) { Layer = InventorySlot.LAYER_GUI };
+        camObj.Transform.LocalPosition = new Vector3(0, 0, -10);
+        camObj.Add<Camera>(c =>
+        {
+            c.Depth = CameraDepth;
+            c.CullingMask = GuiMask;
+            c.ClearsBackground = false;
+        });
+        if (mainCamera != null) mainCamera.CullingMask &= ~GuiMask;
+
+        var back = new SceneObject("InventoryBack", root.Transform) { Layer = InventorySlot.LAYER_GUI };
+        back.Transform.LocalPosition = new Vector3(0, SlotsY, SlotsZ + 0.1f);
+        back.Add<SpriteRenderer>(s =>
+        {
+            s.Sprite = "inventoryBar";
+            s.Size = new Vector2(slotCount * SlotSpacing + 0.2f, SlotSize + 0.2f);
+            s.SortingOrder = -1;
+        });
+
+        float x0 = -(slotCount - 1) * SlotSpacing * 0.5f;
+        for (int i = 0; i < slotCount; i++)
+        {
+            var slot = new SceneObject("Slot" + (i + 1), root.Transform) { Layer = InventorySlot.LAYER_GUI };
+            slot.Transform.LocalPosition = new Vector3(x0 + i * SlotSpacing, SlotsY, SlotsZ);
+            slot.Add<SpriteRenderer>(s => { s.Sprite = "inventorySlot"; s.Size = new Vector2(SlotSize, SlotSize); });
+            slot.Add<BoxCollider2D>(b => b.Size = new Vector2(SlotSize, SlotSize));
+            slot.Add<AudioSource>(a => a.Clip = SoundBank.Get("click"));
+            slot.AddComponent<InventorySlot>();
+        }
+        root.AddComponent<Inventory>();
+        return root;
+    }
+
+    /// <summary>The label on the door that the bar fills with the level number.</summary>
+    public static SceneObject BuildDoorNumber(Transform door, Vector3 localPosition, string prefix = "")
+    {
+        var label = new SceneObject("doorNumber", door) { Tag = Inventory.DoorNumberTag };
+        label.Transform.LocalPosition = localPosition;
+        label.Add<TextDisplay>(t => t.Text = prefix);
+        return label;
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// One place of the inventory bar. Holds one item, fitted to the slot, and lets the player drag
+/// it out and drop it on something, which then gets "OnInventoryClick" with the item. Needs a
+/// collider (it takes the touches; the item's own collider is shrunk) and an audio source.
+/// </summary>
+public sealed class InventorySlot : Component
+{
+    /// <summary>Layer of items in the scene.</summary>
+    public static int LAYER_DEFAULT = 0;
+    /// <summary>Layer of the bar and its items, drawn above the room by the bar's own camera.</summary>
+    public static int LAYER_GUI = 30;
+
+    /// <summary>Fitting size: the longer side of an item becomes size / 100 units of the slot.</summary>
+    public float size = 70f;
+    public Entity? entity;
+    /// <summary>This slot's item is being dragged (from touch-down to the end of the release).</summary>
+    public bool isActive;
+    public Vector3 touchDragStartPos;
+    /// <summary>The item's local scale under the slot right after it was attached: its scene size.</summary>
+    public Vector3 entitySceneScale;
+    /// <summary>The item's local scale in the slot.</summary>
+    public Vector3 entityInvScale;
+
+    readonly Queue<Entity> _forgotten = new();
+    bool _reportedNoAudio;
+
+    public bool IsActive => isActive;
+    public bool isEmpty() => entity == null;
+    public Entity? get() => entity;
+
+    /// <summary>Attaches the item and flies it in: it swells, then shrinks into the slot's centre.</summary>
+    public void push(Entity item)
+    {
+        var t = item.Transform;
+        t.LocalScale = Vector3.One;
+        item.Owner.Layer = LAYER_GUI;
+        t.SetParent(Transform, true);
+        entity = item;
+        entitySceneScale = t.LocalScale;
+
+        float c = 1f;
+        if (!item.originalSizeInInventory)
+        {
+            var r = item.GetComponent<Renderer>();
+            var b = r != null ? r.Bounds : default;
+            c = fitScale(b.Width, b.Height, size);
+        }
+        entityInvScale = new Vector3(c, c, 1f);
+        InventoryClips.PlayPushToInventory(item.Owner, t.LocalPosition, c);
+    }
+
+    /// <summary>The slot scale of an item drawn w by h world units: its longer side becomes size / 100.</summary>
+    public static float fitScale(float w, float h, float size)
+    {
+        float longer = 100f * w > 100f * h ? w : h;
+        // An item with nothing drawn has no size to fit: leave it as it is.
+        return longer > 0f ? size / (100f * longer) : 1f;
+    }
+
+    /// <summary>Gives the item back to the scene: scene size, layer 0, hit again, hidden (a used item disappears).</summary>
+    public Entity? remove()
+    {
+        var item = entity;
+        if (item == null) return null;
+        InventoryClips.Stop(item.Owner);
+        item.Owner.Layer = LAYER_DEFAULT;
+        item.Transform.LocalScale = entitySceneScale;
+        item.Transform.SetParent(null, true);
+        item.touchable = true;
+        item.Owner.SetActive(false);
+        entity = null;
+        item.leftInventory();
+        return item;
+    }
+
+    /// <summary>Forgets the item where it stands and hides it 0.6 s later.</summary>
+    public Entity? removeWithoutDeleteSprite()
+    {
+        var item = entity;
+        if (item == null) return null;
+        entity = null;
+        // One call each: two items forgotten close together both disappear.
+        _forgotten.Enqueue(item);
+        Invoke(nameof(disableEntity), 0.6f);
+        return item;
+    }
+
+    public void disableEntity()
+    {
+        if (_forgotten.Count == 0) return;
+        var item = _forgotten.Dequeue();
+        if (!item.IsDestroyed) item.Owner.SetActive(false);
+    }
+
+    void OnTouchDown(Vector2 pos)
+    {
+        if (entity == null) return;
+        // Grabbed while still flying in: land it first, so the drag and the clip do not fight.
+        InventoryClips.Finish(entity.Owner);
+        isActive = true;
+        PlaySlotSound();
+        touchDragStartPos = Transform.Position - DragListener.WorldPoint(pos);
+        if (entity.scaleOnTouchDown) entity.Transform.LocalScale = entitySceneScale;
+    }
+
+    void OnTouchDrag(Vector2 pos)
+    {
+        var item = entity;
+        if (item == null) return;
+        item.Transform.Position = DragListener.WorldPoint(pos) + touchDragStartPos;
+        if (!item.isDragged) return;
+        var under = item.isDragPosItem
+            ? ExtraManager.Instance.hitThroughObject(item.Transform.Position.XY() + item.dragOffset, item.Owner, false)
+            : ExtraManager.Instance.hitThroughObject(pos, item.Owner);
+        under?.SendMessage("OnInventoryDrag", item);
+    }
+
+    void OnTouchUp(Vector2 pos)
+    {
+        var item = entity;
+        if (item == null) return;
+        if (item.scaleOnTouchDown) item.Transform.LocalScale = entityInvScale;
+        var under = ExtraManager.Instance.hit(pos);
+        // Back into the slot first: a handler that takes the item must not be undone by this.
+        item.Transform.LocalPosition = Vector3.Zero;
+        if (under != null)
+        {
+            if (item.soundOnAction)
+            {
+                var own = item.useCustomSound ? item.GetComponent<AudioSource>() : null;
+                if (own != null) own.Play(); else PlaySlotSound();
+            }
+            Log.Info("Inventory: Hit - " + under.Name);
+            // Handlers still see this slot as the active one, so they can remove its item.
+            under.SendMessage("OnInventoryClick", item);
+        }
+        isActive = false;
+    }
+
+    void OnTouchClick()
+    {
+        if (entity != null) Log.Info("Inventory: click on slot - " + entity.Name);
+    }
+
+    void PlaySlotSound()
+    {
+        var audio = GetComponent<AudioSource>();
+        if (audio != null) { audio.Play(); return; }
+        if (_reportedNoAudio) return;
+        _reportedNoAudio = true;
+        Log.Error($"InventorySlot: '{Owner.Path}' has no audio source");
+    }
+}
