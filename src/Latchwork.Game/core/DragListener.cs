@@ -38,14 +38,14 @@ public sealed class DragListener : Component
     {
         if (!isTouch) return;
         dragStartPos = Transform.Position;
-        touchDragStartPos = dragStartPos - WorldPoint(pos);
+        touchDragStartPos = dragStartPos - SceneCamera.ToWorld(pos);
         isLimited = isLimit();
     }
 
     void OnTouchDrag(Vector2 pos)
     {
         if (!isTouch || !ColliderEnabled()) return;
-        var w = WorldPoint(pos);
+        var w = SceneCamera.ToWorld(pos);
         Transform.Position = placeFor(w);
         if (movingAudio != null && !movingAudio.IsPlaying) movingAudio.Play();
     }
@@ -73,11 +73,5 @@ public sealed class DragListener : Component
         // Picked up late too: level code may add the collider after this component.
         if (_collider == null || _collider.IsDestroyed) _collider = GetComponent<Collider2D>();
         return _collider != null && _collider.Enabled;
-    }
-
-    internal static Vector3 WorldPoint(Vector2 screen)
-    {
-        var cam = Camera.Main;
-        return cam != null ? cam.ScreenToWorld(screen) : new Vector3(screen, 0);
     }
 }

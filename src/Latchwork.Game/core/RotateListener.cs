@@ -21,8 +21,7 @@ public sealed class RotateListener : Component
 
     void OnTouchDown(Vector2 pos)
     {
-        var cam = Camera.Main;
-        itemPos = cam != null ? cam.WorldToScreen(Transform.Position) : Transform.Position.XY();
+        itemPos = SceneCamera.ToScreen(Transform.Position);
         startRotation = Transform.RawLocalEulerAngles;
         dragStart = pos - itemPos;
     }

@@ -28,6 +28,7 @@ public static class InventoryBar
     /// </summary>
     public static SceneObject Build(Transform? parent, Camera? mainCamera = null, int slotCount = DefaultSlotCount)
     {
+        ItemArt.Register();
         var root = new SceneObject(Name, parent) { Layer = InventorySlot.LAYER_GUI };
         var pickUpSound = root.AddComponent<AudioSource>();
         pickUpSound.Clip = SoundBank.Get("pickup");
@@ -46,7 +47,7 @@ public static class InventoryBar
         back.Transform.LocalPosition = new Vector3(0, SlotsY, SlotsZ + 0.1f);
         back.Add<SpriteRenderer>(s =>
         {
-            s.Sprite = "inventoryBar";
+            s.Sprite = ItemArt.Bar;
             s.Size = new Vector2(slotCount * SlotSpacing + 0.2f, SlotSize + 0.2f);
             s.SortingOrder = -1;
         });
@@ -56,7 +57,7 @@ public static class InventoryBar
         {
             var slot = new SceneObject("Slot" + (i + 1), root.Transform) { Layer = InventorySlot.LAYER_GUI };
             slot.Transform.LocalPosition = new Vector3(x0 + i * SlotSpacing, SlotsY, SlotsZ);
-            slot.Add<SpriteRenderer>(s => { s.Sprite = "inventorySlot"; s.Size = new Vector2(SlotSize, SlotSize); });
+            slot.Add<SpriteRenderer>(s => { s.Sprite = ItemArt.Slot; s.Size = new Vector2(SlotSize, SlotSize); });
             slot.Add<BoxCollider2D>(b => b.Size = new Vector2(SlotSize, SlotSize));
             slot.Add<AudioSource>(a => a.Clip = SoundBank.Get("click"));
             slot.AddComponent<InventorySlot>();

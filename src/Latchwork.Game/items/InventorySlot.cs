@@ -104,7 +104,7 @@ public sealed class InventorySlot : Component
         InventoryClips.Finish(entity.Owner);
         isActive = true;
         PlaySlotSound();
-        touchDragStartPos = Transform.Position - DragListener.WorldPoint(pos);
+        touchDragStartPos = Transform.Position - SceneCamera.ToWorld(pos);
         if (entity.scaleOnTouchDown) entity.Transform.LocalScale = entitySceneScale;
     }
 
@@ -112,7 +112,7 @@ public sealed class InventorySlot : Component
     {
         var item = entity;
         if (item == null) return;
-        item.Transform.Position = DragListener.WorldPoint(pos) + touchDragStartPos;
+        item.Transform.Position = SceneCamera.ToWorld(pos) + touchDragStartPos;
         if (!item.isDragged) return;
         var under = item.isDragPosItem
             ? ExtraManager.Instance.hitThroughObject(item.Transform.Position.XY() + item.dragOffset, item.Owner, false)
