@@ -19,6 +19,7 @@ public static class InventoryBar
     /// <summary>In front of the room, so a touch on a slot never reaches what lies behind it.</summary>
     public const float SlotsZ = -2f;
     public const float CameraDepth = 1f;
+    public const string SlotSprite = "slot";
 
     public static int GuiMask => 1 << InventorySlot.LAYER_GUI;
 
@@ -28,7 +29,6 @@ public static class InventoryBar
     /// </summary>
     public static SceneObject Build(Transform? parent, Camera? mainCamera = null, int slotCount = DefaultSlotCount)
     {
-        ItemArt.Register();
         var root = new SceneObject(Name, parent) { Layer = InventorySlot.LAYER_GUI };
         var pickUpSound = root.AddComponent<AudioSource>();
         pickUpSound.Clip = SoundBank.Get("pickup");
@@ -43,21 +43,12 @@ public static class InventoryBar
         });
         if (mainCamera != null) mainCamera.CullingMask &= ~GuiMask;
 
-        var back = new SceneObject("InventoryBack", root.Transform) { Layer = InventorySlot.LAYER_GUI };
-        back.Transform.LocalPosition = new Vector3(0, SlotsY, SlotsZ + 0.1f);
-        back.Add<SpriteRenderer>(s =>
-        {
-            s.Sprite = ItemArt.Bar;
-            s.Size = new Vector2(slotCount * SlotSpacing + 0.2f, SlotSize + 0.2f);
-            s.SortingOrder = -1;
-        });
-
         float x0 = -(slotCount - 1) * SlotSpacing * 0.5f;
         for (int i = 0; i < slotCount; i++)
         {
             var slot = new SceneObject("Slot" + (i + 1), root.Transform) { Layer = InventorySlot.LAYER_GUI };
             slot.Transform.LocalPosition = new Vector3(x0 + i * SlotSpacing, SlotsY, SlotsZ);
-            slot.Add<SpriteRenderer>(s => { s.Sprite = ItemArt.Slot; s.Size = new Vector2(SlotSize, SlotSize); });
+            slot.Add<SpriteRenderer>(s => { s.Sprite = SlotSprite; s.Size = new Vector2(SlotSize, SlotSize); });
             slot.Add<BoxCollider2D>(b => b.Size = new Vector2(SlotSize, SlotSize));
             slot.Add<AudioSource>(a => a.Clip = SoundBank.Get("click"));
             slot.AddComponent<InventorySlot>();
