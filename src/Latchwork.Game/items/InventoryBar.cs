@@ -30,8 +30,7 @@ public static class InventoryBar
     public static SceneObject Build(Transform? parent, Camera? mainCamera = null, int slotCount = DefaultSlotCount)
     {
         var root = new SceneObject(Name, parent) { Layer = InventorySlot.LAYER_GUI };
-        var pickUpSound = root.AddComponent<AudioSource>();
-        pickUpSound.Clip = SoundBank.Get("pickup");
+        root.Add<AudioSource>(a => a.Clip = Sound("pickup", root));
 
         var camObj = new SceneObject("InventoryCamera", root.Transform) { Layer = InventorySlot.LAYER_GUI };
         camObj.Transform.LocalPosition = new Vector3(0, 0, -10);
@@ -41,7 +40,15 @@ public static class InventoryBar
             c.CullingMask = GuiMask;
             c.ClearsBackground = false;
         });
-        if (mainCamera != null) mainCamera.CullingMask &= ~GuiMask;
+        if (mainCamera != null)
+        {
+            // Same view as the room's camera, so a slot is drawn where its collider is hit.
+            var barCam = camObj.GetComponent<Camera>()!;
+            barCam.Size = mainCamera.Size;
+            barCam.Aspect = mainCamera.Aspect;
+            camObj.Transform.Position = mainCamera.Transform.Position;
+            mainCamera.CullingMask &= ~GuiMask;
+        }
 
         float x0 = -(slotCount - 1) * SlotSpacing * 0.5f;
         for (int i = 0; i < slotCount; i++)
@@ -50,11 +57,18 @@ public static class InventoryBar
             slot.Transform.LocalPosition = new Vector3(x0 + i * SlotSpacing, SlotsY, SlotsZ);
             slot.Add<SpriteRenderer>(s => { s.Sprite = SlotSprite; s.Size = new Vector2(SlotSize, SlotSize); });
             slot.Add<BoxCollider2D>(b => b.Size = new Vector2(SlotSize, SlotSize));
-            slot.Add<AudioSource>(a => a.Clip = SoundBank.Get("click"));
+            slot.Add<AudioSource>(a => a.Clip = Sound("click", slot));
             slot.AddComponent<InventorySlot>();
         }
         root.AddComponent<Inventory>();
         return root;
+    }
+
+    static AudioClip? Sound(string name, SceneObject on)
+    {
+        var clip = SoundBank.Get(name);
+        if (clip == null) Log.Error($"InventoryBar: no sound \"{name}\" for '{on.Name}'");
+        return clip;
     }
 
     /// <summary>The label on the door that the bar fills with the level number.</summary>
