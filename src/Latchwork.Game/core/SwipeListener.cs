@@ -35,7 +35,7 @@ public sealed class SwipeListener : EventListener
         return (float)angle;
     }
 
-    /// <summary>The direction of a move, or null when it is too short or exactly straight up.</summary>
+    /// <summary>The direction of a move, or null when it is too short.</summary>
     public static Direction? directionOf(Vector2 from, Vector2 to)
     {
         if ((to - from).Length() <= MinSwipeLength) return null;
@@ -43,7 +43,7 @@ public sealed class SwipeListener : EventListener
         if (a > 45f && a <= 135f) return Direction.RIGHT;
         if (a > 135f && a <= 225f) return Direction.DOWN;
         if (a > 225f && a <= 315f) return Direction.LEFT;
-        if (a > 315f || a > 0f && a <= 45f) return Direction.UP;
-        return null;
+        // Straight up (0) counts as up too: left out, a perfectly vertical swipe would do nothing.
+        return Direction.UP;
     }
 }

@@ -20,6 +20,7 @@ public sealed class Room : IDisposable
             var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
             cam.Transform.LocalPosition = new Vector3(0, 0, -10);
             Camera = cam.AddComponent<Camera>();
+            new SceneObject("TouchEngine").AddComponent<TouchEngine>();
             build?.Invoke(s);
         });
         Host.Runtime.Scenes.LoadNow(name);
@@ -27,6 +28,9 @@ public sealed class Room : IDisposable
     }
 
     public Runtime Rt => Host.Runtime;
+
+    /// <summary>Plays the mouse (the desktop) or fingers through the scene's touch dispatch.</summary>
+    public ScriptedInput Script(PointerMode mode = PointerMode.Mouse) => new(Host, mode);
 
     public Vector2 Screen(float x, float y) => Camera.WorldToScreen(new Vector3(x, y, 0));
 

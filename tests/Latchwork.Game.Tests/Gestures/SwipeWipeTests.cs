@@ -15,7 +15,7 @@ public class SwipeWipeTests
         { "exactly 50 px is a tap", new(50, 0), null },
         { "60 px at 30 degrees up (angle 60)", At(60, 30), Direction.RIGHT },
         { "60 px at 50 degrees up (angle 40)", At(60, 50), Direction.UP },
-        { "straight up (angle 0) is no direction", new(0, 80), null },
+        { "straight up (angle 0) is up", new(0, 80), Direction.UP },
         { "straight down", new(0, -80), Direction.DOWN },
         { "straight left", new(-80, 0), Direction.LEFT },
         { "up-right diagonal (45) is up", new(100, 100), Direction.UP },

@@ -173,3 +173,47 @@ public class InteractionItemTests
         Assert.Equal(2, hole.GetComponent<Probe>()!.Seen.Count); // a switched-off item sends nothing
     }
 }
+
+/// <summary>The bar played with the pointer, through the touch dispatch.</summary>
+public class DispatchItemTests
+{
+    static Room KeyRoom() => new(_ =>
+    {
+        InventoryBar.Build(null);
+        Item("key", new Vector3(1, 1, 0), 2, 1);
+        foreach (var (name, x) in new[] { ("lock", -1.5f), ("vase", 1.5f) })
+        {
+            var o = new SceneObject(name);
+            o.Transform.LocalPosition = new Vector3(x, 2.5f, 0);
+            o.Add<BoxCollider2D>(b => b.Size = Vector2.One);
+            o.AddComponent<Probe>();
+        }
+    });
+
+    [Fact]
+    public void Pressing_an_item_and_letting_go_far_away_takes_it_then_it_is_dragged_from_its_slot()
+    {
+        using var room = KeyRoom();
+        var tally = new SceneObject("counter").AddComponent<Tally>();
+        room.Rt.Find("lock")!.Add<InventoryListener>(l =>
+        {
+            l.requiredItem = room.Rt.Find("key")!.GetComponent<Entity>();
+            l.events.Add(tally, nameof(Tally.Hit));
+        });
+        var input = room.Script();
+        input.Drag("key", input.ScreenOf(new Vector2(-2.5f, -1)), frames: 5);
+        var key = room.Rt.Find("key")!.GetComponent<Entity>()!;
+        Assert.True(key.IsInInventory);
+        input.Wait(0.8f);
+
+        input.Drag("Slot1", "vase", frames: 8);
+        Assert.Equal(new[] { "OnInventoryClick:key" }, room.Rt.Find("vase")!.GetComponent<Probe>()!.Seen);
+        Assert.True(key.IsInInventory);
+        Assert.Equal(Vector3.Zero, key.Transform.LocalPosition);
+
+        input.Drag("Slot1", "lock", frames: 8);
+        Assert.Equal(1, tally.Count);
+        Assert.True(key.IsInInventory); // removeAfterUsage is off: the key stays in the bar
+        Assert.False(Bar(room).slots[0].IsActive);
+    }
+}
