@@ -16,5 +16,6 @@ public static class GameSetup
         SpriteArt.Register();
         GameResources.Register(rt);
         rt.Scenes.Register(DemoScene.Name, DemoScene.Build);
+        rt.Scenes.Register(ItemsDemo.Name, ItemsDemo.Build);
     }
 }

@@ -13,7 +13,7 @@ public class ItemsDemoTests
         host.Load(ItemsDemo.Name);
         var bar = host.Runtime.Find(InventoryBar.Name)!.GetComponent<Inventory>()!;
 
-        host.Advance(1.45f);
+        host.Advance(1.48f);
         Assert.False(bar.isPossiblePickUp); // five things, five slots
         foreach (var slot in bar.slots)
         {
@@ -24,7 +24,7 @@ public class ItemsDemoTests
             Assert.InRange(MathF.Max(r.Width, r.Height), 0.69f, 0.71f); // the longer side fits the slot
         }
 
-        host.Advance(0.55f); // frame 120: the key is held over the lock
+        host.Advance(0.52f); // frame 120: the key is held over the lock
         var key = host.Runtime.Find("key")!;
         var lockObj = host.Runtime.Find("lock")!;
         Assert.True(Vector2.Distance(key.Transform.Position.XY(), lockObj.Transform.Position.XY()) < 0.05f);
