@@ -15,8 +15,7 @@ public sealed class AdsManager : Component
     /// <summary>Game seconds between a door opening and its interstitial.</summary>
     public const float InterstitialDelay = 1.5f;
 
-    static AdsManager? s_instance;
-    static Runtime? s_runtime;
+    static readonly SingleInstance<AdsManager> s_instance = new(ObjectName, keepAcrossScenes: true);
 
     public string bannerId = "";
     public string interstitialId = "";
@@ -36,22 +35,8 @@ public sealed class AdsManager : Component
     {
         get
         {
-            var rt = Runtime.Current ?? throw new InvalidOperationException("No engine runtime is running.");
-            rt.Log.Info("AdsManager.Instance call");
-            var inst = s_instance;
-            if (inst != null && s_runtime == rt && !inst.IsDestroyed && !inst.Owner.IsDestroyed) return inst;
-            var obj = new SceneObject(ObjectName);
-            rt.KeepAcrossScenes(obj);
-            var ids = AdUnits.Read(rt);
-            inst = obj.Add<AdsManager>(m =>
-            {
-                m.bannerId = ids.Banner;
-                m.interstitialId = ids.Interstitial;
-                m.androidRewardedADS = ids.Rewarded;
-            });
-            s_instance = inst;
-            s_runtime = rt;
-            return inst;
+            Runtime.Current?.Log.Info("AdsManager.Instance call");
+            return s_instance.Get();
         }
     }
 
@@ -60,7 +45,14 @@ public sealed class AdsManager : Component
     AdLibrary Library => _library ??= AdLibrary.For(Rt);
     EngineLog AdLog => Rt.Log;
 
-    protected override void Awake() => _runtime = Runtime.Current;
+    protected override void Awake()
+    {
+        _runtime = Runtime.Current;
+        var ids = AdUnits.Read(Rt);
+        bannerId = ids.Banner;
+        interstitialId = ids.Interstitial;
+        androidRewardedADS = ids.Rewarded;
+    }
 
     protected override void Start()
     {
