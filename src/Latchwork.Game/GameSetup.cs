@@ -9,7 +9,7 @@ namespace Latchwork.Game;
 public static class GameSetup
 {
     /// <summary>The scene the window opens when no scene is named.</summary>
-    public static string FirstScene => DemoScene.Name;
+    public static string FirstScene => MainMenuScene.Name;
 
     public static void Register(Runtime rt)
     {
@@ -17,5 +17,6 @@ public static class GameSetup
         GameResources.Register(rt);
         rt.Scenes.Register(DemoScene.Name, DemoScene.Build);
         rt.Scenes.Register(ItemsDemo.Name, ItemsDemo.Build);
+        rt.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
     }
 }

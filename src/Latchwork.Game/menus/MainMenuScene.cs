@@ -1,6 +1,6 @@
 using System.Numerics;
 using Latchwork.Engine;
-using static Latchwork.Game.ShellColors;
+using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
@@ -49,8 +49,11 @@ public static class MainMenuScene
         BuildBackdrop();
 
         var click = new SceneObject("clickAudio").AddComponent<AudioSource>();
-        click.Clip = ShellSounds.Get("click");
+        click.Clip = SoundBank.Get("click");
         new SceneObject("BackKey").Add<MainMenuBackButtom>(b => b.clickAudio = click);
+
+        // The house banner sits along the bottom 50 pixels of the menu; the rooms keep it away.
+        new SceneObject("Banner").AddComponent<ShowAdmobAds>();
 
         BuildMainButtons();
         BuildLevelSelect();
@@ -93,9 +96,9 @@ public static class MainMenuScene
     static void BuildMainButtons()
     {
         var panel = Ui.Object(MainMenuPanels.MainButtons);
-        Text(panel.Transform, "Title", "LATCHWORK", 58, new Vector2(0, 300), Brass);
+        Text(panel.Transform, "Title", "LATCHWORK", 58, new Vector2(0, 236), Brass);
 
-        var greeting = Ui.Object("Greeting", panel.Transform, new Vector2(0, 246));
+        var greeting = Ui.Object("Greeting", panel.Transform, new Vector2(0, 180));
         var pictures = new Dictionary<string, SceneObject>();
         foreach (var (code, text) in Greetings)
         {
@@ -109,21 +112,21 @@ public static class MainMenuScene
             m.letterDe = pictures["de"]; m.letterPt = pictures["pt"]; m.letterEs = pictures["es"]; m.letterIt = pictures["it"];
         });
 
-        Ui.Sprite(panel.Transform, "Card", "panel", 340, 400, new Vector2(0, -110), order: 1);
+        Ui.Sprite(panel.Transform, "Card", "panel", 340, 390, new Vector2(0, -100), order: 1);
         Button(panel.Transform, "Continue", "Continue", new Vector2(0, 20)).Owner.AddComponent<ButtonContinue>();
         Button(panel.Transform, "Levels", "Levels", new Vector2(0, -70)).Owner.AddComponent<ShowLevelsMenuInMainMenu>();
         Button(panel.Transform, "Privacy", "Privacy", new Vector2(0, -160), "button_grey").Owner.AddComponent<PrivaciPolicyButton>();
         Button(panel.Transform, "Quit", "Quit", new Vector2(0, -250), "button_grey").Owner.AddComponent<ExitGameWithoutAds>();
 
         // Switches and a link along the bottom edge.
-        var music = Ui.Toggle(panel.Transform, "Music", "box", "tick", 44, new Vector2(-190, -355), order: 2);
+        var music = Ui.Toggle(panel.Transform, "Music", "box", "tick", 44, new Vector2(-190, -318), order: 2);
         music.Owner.AddComponent<ButtonMusic>();
-        Text(panel.Transform, "MusicLabel", "Music", 22, new Vector2(-128, -355), Paper);
-        var sound = Ui.Toggle(panel.Transform, "Sound", "box", "tick", 44, new Vector2(-40, -355), order: 2);
+        Text(panel.Transform, "MusicLabel", "Music", 22, new Vector2(-128, -318), Paper);
+        var sound = Ui.Toggle(panel.Transform, "Sound", "box", "tick", 44, new Vector2(-40, -318), order: 2);
         sound.Owner.AddComponent<ButtonSound>();
-        Text(panel.Transform, "SoundLabel", "Sound", 22, new Vector2(22, -355), Paper);
+        Text(panel.Transform, "SoundLabel", "Sound", 22, new Vector2(22, -318), Paper);
         var (caption, url) = Links[1];
-        Button(panel.Transform, "Website", "More", new Vector2(170, -355), "button", 110, 48)
+        Button(panel.Transform, "Website", "More", new Vector2(170, -318), "button", 110, 48)
             .Owner.Add<OpenUrlOnClickForAnyPlatform>(o => o.androidUrl = url);
         _ = caption;
     }
@@ -137,14 +140,14 @@ public static class MainMenuScene
         var stage1 = BuildStage(panel.Transform, "Stage1", new Vector2(0, 30));
         var stage2 = BuildStage(panel.Transform, "Stage2", new Vector2(StagePitch, 30));
 
-        var left = Ui.Button(panel.Transform, "ButtonLeft", "arrow_left", 72, 72, new Vector2(-160, -245), order: 2);
-        var right = Ui.Button(panel.Transform, "ButtonRight", "arrow_right", 72, 72, new Vector2(160, -245), order: 2);
+        var left = Ui.Button(panel.Transform, "ButtonLeft", "arrow_left", 72, 72, new Vector2(-160, -222), order: 2);
+        var right = Ui.Button(panel.Transform, "ButtonRight", "arrow_right", 72, 72, new Vector2(160, -222), order: 2);
 
         var links = new List<SceneObject>();
         for (int i = 0; i < Links.Length; i++)
         {
             var (caption, url) = Links[i];
-            var b = Button(panel.Transform, "Link" + i, caption, new Vector2(0, -335), "button_grey", 300, 56);
+            var b = Button(panel.Transform, "Link" + i, caption, new Vector2(0, -305), "button_grey", 300, 56);
             b.Owner.Add<OpenUrlOnClickForAnyPlatform>(o => o.androidUrl = url);
             b.Owner.SetActive(i == 0);
             links.Add(b.Owner);

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Latchwork.Engine;
-using static Latchwork.Game.ShellColors;
+using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
