@@ -154,6 +154,7 @@ public sealed class PhysicsSystem : IEngineSystem
 
     void Detach(ColliderProxy p)
     {
+        if (p.Host != null && (p.Rigidbody == null || !p.Rigidbody.Removed)) WakeTouching(p.Host);
         if (p.Host != null && (p.Rigidbody == null || !p.Rigidbody.Removed))
             for (int i = 0; i < p.Fixtures.Count; i++) p.Host.Remove(p.Fixtures[i]);
         p.Fixtures.Clear();
@@ -200,6 +201,7 @@ public sealed class PhysicsSystem : IEngineSystem
             var pose = PoseOf(t.WorldMatrix);
             var pos = ToA(pose.Position);
             b.Body.SetTransformIgnoreContacts(ref pos, pose.Angle);
+            WakeTouching(b.Body);
             if (b.Moves && b.Body.BodyType == BodyType.Dynamic) b.Body.Awake = true;
             b.LastPosition = pose.Position;
             b.PoseStamp = NextStamp();
@@ -221,6 +223,7 @@ public sealed class PhysicsSystem : IEngineSystem
                 var pose = PoseOf(world);
                 var pos = ToA(pose.Position);
                 p.OwnBody.SetTransformIgnoreContacts(ref pos, pose.Angle);
+                WakeTouching(p.OwnBody);
                 p.GeomStamp = NextStamp();
                 map = Affine2.Trs(NVec.Zero, -pose.Angle * MathX.Rad2Deg, NVec.One) * new Affine2(world.A, world.B, world.C, world.D, 0, 0);
             }
@@ -238,6 +241,7 @@ public sealed class PhysicsSystem : IEngineSystem
             {
                 p.Map = map;
                 Rebuild(p);
+                if (p.Host != null) WakeTouching(p.Host);
                 p.GeomStamp = NextStamp();
             }
             p.SyncedVersion = t.Version;
@@ -251,6 +255,13 @@ public sealed class PhysicsSystem : IEngineSystem
         if (rb == p.Rigidbody && p.Host != null) { p.CachedParent = p.Collider.Transform.Parent; return; }
         Detach(p);
         Attach(p, rb);
+    }
+
+    /// <summary>Bodies asleep on something that moved, changed or went away must notice.</summary>
+    static void WakeTouching(Body b)
+    {
+        for (var e = b.ContactList; e != null; e = e.Next)
+            if (e.Other != null && e.Other.BodyType == BodyType.Dynamic) e.Other.Awake = true;
     }
 
     static bool Same(in Affine2 a, in Affine2 b)

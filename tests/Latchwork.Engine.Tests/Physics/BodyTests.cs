@@ -80,3 +80,102 @@ public class BodyTests
         Assert.Equal("board", Physics2D.OverlapPoint(new Vector2(0, y))?.Owner.Name);
     }
 }
+
+public class BodyChangeTests
+{
+    [Fact]
+    public void ChangingBodyTypeAndTriggerFlag_AtRunTime_EndsAndStartsTheRightPairs()
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            PhysicsKit.Box("pot", Vector2.Zero, Vector2.One, trigger: true);
+            PhysicsKit.Box("can", new Vector2(0.3f, 0), new Vector2(0.5f, 0.5f), body: Body.Kinematic);
+        });
+        var can = h.Obj("can");
+        var rb = can.GetComponent<Rigidbody2D>()!;
+        h.RunFrames(2);
+        rb.BodyType = RigidbodyType2D.Static;   // two static colliders: the pair ends
+        h.RunFrames(2);
+        rb.IsKinematic = true;                  // and comes back
+        h.RunFrames(2);
+        Assert.Equal(new[] { "enter can", "exit can", "enter can" }, h.Obj("pot").Log());
+    }
+
+    [Fact]
+    public void SolidTurnedTrigger_ContactLeaves_ThenTheBodyEntersTheArea()
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            PhysicsKit.Box("floor", new Vector2(0, -1), new Vector2(4, 0.5f));
+            var ball = PhysicsKit.Circle("ball", new Vector2(0, 0), 0.25f);
+            ball.AddComponent<Rigidbody2D>();
+        });
+        h.Advance(1.5f);
+        Assert.Equal(new[] { "hit ball" }, h.Obj("floor").Log());
+        h.Obj("floor").GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        h.Advance(1f);
+        Assert.Equal(new[] { "hit ball", "leave ball", "enter ball", "exit ball" }, h.Obj("floor").Log());
+        Assert.True(h.Obj("ball").Transform.Position.Y < -2f);
+    }
+
+    [Fact]
+    public void KinematicMadeDynamic_Falls_AndAChildColliderContactReachesTheBodyObject()
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            PhysicsKit.Box("bottom", new Vector2(0, -3), new Vector2(6, 0.5f));
+            var key = new SceneObject("key");
+            key.AddComponent<ContactLog>();
+            key.Add<Rigidbody2D>(rb => rb.IsKinematic = true);
+            PhysicsKit.Box("keyCol", new Vector2(0, -0.3f), new Vector2(0.4f, 0.2f), parent: key.Transform);
+        });
+        h.Advance(0.5f);
+        Assert.Equal(0, h.Obj("key").Transform.Position.Y);
+        h.Obj("key").GetComponent<Rigidbody2D>()!.IsKinematic = false;
+        h.Advance(2f);
+        Assert.Equal(new[] { "hit bottom" }, h.Obj("keyCol").Log());
+        Assert.Equal(new[] { "hit bottom" }, h.Obj("key").Log());
+        Assert.Equal(new[] { "hit keyCol" }, h.Obj("bottom").Log());
+        Assert.InRange(h.Obj("key").Transform.Position.Y, -2.6f, -2.3f);
+    }
+
+    [Fact]
+    public void Copies_GetTheirOwnShapesAndBodies()
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            PhysicsKit.Box("area", new Vector2(2, 0), Vector2.One, trigger: true);
+        });
+        var template = SceneObject.CreateTemplate("cell");
+        template.Add<CircleCollider2D>(c => c.Radius = 0.2f);
+        template.Add<Rigidbody2D>(rb => rb.IsKinematic = true);
+        var a = Component.Instantiate(template);
+        var b = Component.Instantiate(template);
+        b.Transform.LocalPosition = new Vector3(2, 0, 0);
+        h.RunFrames(2);
+        Assert.Equal(new[] { "enter cell" }, h.Obj("area").Log());
+        Assert.Same(a.GetComponent<Collider2D>(), Physics2D.OverlapPoint(Vector2.Zero));
+        Assert.Equal(3, h.Runtime.Physics.ColliderCount);
+    }
+}
+
+public class SleepTests
+{
+    [Theory]
+    [InlineData("switched off")]
+    [InlineData("slid away")]
+    public void ABodyAsleepOnAFloor_FallsWhenTheFloorGoes(string how)
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            PhysicsKit.Box("floor", new Vector2(0, -1), new Vector2(2, 0.5f));
+            PhysicsKit.Circle("ball", Vector2.Zero, 0.25f).AddComponent<Rigidbody2D>();
+        });
+        h.Advance(2f);
+        Assert.False(h.Obj("ball").GetComponent<Rigidbody2D>()!.IsAwake);
+        if (how == "switched off") h.Obj("floor").GetComponent<BoxCollider2D>()!.Enabled = false;
+        else TweenPosition.Begin(h.Obj("floor"), 0.3f, new Vector3(5, -1, 0));
+        h.Advance(1f);
+        Assert.True(h.Obj("ball").Transform.Position.Y < -1.5f);
+    }
+}
