@@ -30,8 +30,9 @@ public sealed class InventorySlot : Component
     bool _reportedNoAudio;
 
     public bool IsActive => isActive;
-    public bool isEmpty() => entity == null;
-    public Entity? get() => entity;
+    // An item destroyed by level code leaves its place free.
+    public bool isEmpty() => !entity.IsAlive();
+    public Entity? get() => entity.IsAlive() ? entity : null;
 
     /// <summary>Attaches the item and flies it in: it swells, then shrinks into the slot's centre.</summary>
     public void push(Entity item)
@@ -65,7 +66,7 @@ public sealed class InventorySlot : Component
     /// <summary>Gives the item back to the scene: scene size, layer 0, hit again, hidden (a used item disappears).</summary>
     public Entity? remove()
     {
-        var item = entity;
+        var item = get();
         if (item == null) return null;
         InventoryClips.Stop(item.Owner);
         item.Owner.Layer = LAYER_DEFAULT;
@@ -81,7 +82,7 @@ public sealed class InventorySlot : Component
     /// <summary>Forgets the item where it stands and hides it 0.6 s later.</summary>
     public Entity? removeWithoutDeleteSprite()
     {
-        var item = entity;
+        var item = get();
         if (item == null) return null;
         entity = null;
         // One call each: two items forgotten close together both disappear.
@@ -99,18 +100,19 @@ public sealed class InventorySlot : Component
 
     void OnTouchDown(Vector2 pos)
     {
-        if (entity == null) return;
+        var item = get();
+        if (item == null) return;
         // Grabbed while still flying in: land it first, so the drag and the clip do not fight.
-        InventoryClips.Finish(entity.Owner);
+        InventoryClips.Finish(item.Owner);
         isActive = true;
         PlaySlotSound();
         touchDragStartPos = Transform.Position - SceneCamera.ToWorld(pos);
-        if (entity.scaleOnTouchDown) entity.Transform.LocalScale = entitySceneScale;
+        if (item.scaleOnTouchDown) item.Transform.LocalScale = entitySceneScale;
     }
 
     void OnTouchDrag(Vector2 pos)
     {
-        var item = entity;
+        var item = get();
         if (item == null) return;
         item.Transform.Position = SceneCamera.ToWorld(pos) + touchDragStartPos;
         if (!item.isDragged) return;
@@ -122,7 +124,7 @@ public sealed class InventorySlot : Component
 
     void OnTouchUp(Vector2 pos)
     {
-        var item = entity;
+        var item = get();
         if (item == null) return;
         if (item.scaleOnTouchDown) item.Transform.LocalScale = entityInvScale;
         var under = ExtraManager.Instance.hit(pos);
@@ -144,7 +146,8 @@ public sealed class InventorySlot : Component
 
     void OnTouchClick()
     {
-        if (entity != null) Log.Info("Inventory: click on slot - " + entity.Name);
+        var item = get();
+        if (item != null) Log.Info("Inventory: click on slot - " + item.Name);
     }
 
     void PlaySlotSound()

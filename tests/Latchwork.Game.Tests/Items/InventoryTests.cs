@@ -167,3 +167,27 @@ public class InventoryTests
         Assert.Equal("No. 2", label.GetComponent<TextDisplay>()!.Text);
     }
 }
+
+public class InventoryEdgeTests
+{
+    [Fact]
+    public void An_item_destroyed_in_the_bar_frees_its_slot()
+    {
+        SceneObject a = null!, b = null!;
+        using var room = new Room(_ =>
+        {
+            InventoryBar.Build(null, null, 1);
+            a = Item("a", Vector3.Zero);
+            b = Item("b", Vector3.One);
+        });
+        Assert.True(a.GetComponent<Entity>()!.PickUp());
+        Assert.False(b.GetComponent<Entity>()!.PickUp());
+        Component.Destroy(a);
+        room.Host.Step();
+        var slot = Bar(room).slots[0];
+        Assert.True(slot.isEmpty());
+        slot.SendMessage("OnTouchDown", room.Screen(slot.Transform.Position.X, slot.Transform.Position.Y));
+        Assert.False(slot.IsActive);
+        Assert.True(b.GetComponent<Entity>()!.PickUp());
+    }
+}
