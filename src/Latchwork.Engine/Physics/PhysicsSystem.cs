@@ -369,6 +369,10 @@ public sealed class PhysicsSystem : IEngineSystem
         {
             var f = p.Fixtures[i];
             f.IsSensor = c.IsTrigger;
+            // UI colliders (pixels) and room colliders (units) never push each other
+            bool ui = c.Owner.Layer == Camera.UiLayer;
+            f.CollisionCategories = ui ? Category.Cat2 : Category.Cat1;
+            f.CollidesWith = ui ? Category.Cat2 : Category.All & ~Category.Cat2;
             f.Friction = c.Friction;
             f.Restitution = c.Restitution;
         }
@@ -564,6 +568,8 @@ public sealed class PhysicsSystem : IEngineSystem
             if (!p.Moving && !q.Moving) continue;
             if (p.SweepMin.Y >= q.SweepMax.Y || q.SweepMin.Y >= p.SweepMax.Y) continue;
             if (p.Host == q.Host) continue;
+            // UI colliders measure pixels, the room measures units: the two never meet
+            if ((p.Collider.Owner.Layer == Camera.UiLayer) != (q.Collider.Owner.Layer == Camera.UiLayer)) continue;
             if (Overlaps(p, q)) _triggers.Seen(q.Collider, p.Collider, _step);
         }
         open.RemoveRange(w, open.Count - w);
@@ -616,13 +622,16 @@ public sealed class PhysicsSystem : IEngineSystem
 
     // ---- queries ----
 
-    /// <summary>The collider under a screen point seen through a camera: nearest the camera (smallest z).</summary>
+    /// <summary>
+    /// The collider under a screen point seen through a camera: nearest the camera (smallest z).
+    /// Only layers the camera draws count, so UI colliders (in pixels) never answer a world ray.
+    /// </summary>
     public Collider2D? RayHit(Camera camera, NVec screen, int layerMask = DefaultRaycastLayers)
-        => OverlapPoint(camera.ScreenToWorld(screen).XY(), layerMask);
+        => OverlapPoint(camera.ScreenToWorld(screen).XY(), layerMask & camera.CullingMask);
 
-    /// <summary>Every collider under a screen point, nearest the camera first.</summary>
+    /// <summary>Every collider under a screen point, nearest the camera first (layers the camera draws).</summary>
     public int RayHitAll(Camera camera, NVec screen, List<Collider2D> results, int layerMask = DefaultRaycastLayers)
-        => OverlapPointAll(camera.ScreenToWorld(screen).XY(), results, layerMask);
+        => OverlapPointAll(camera.ScreenToWorld(screen).XY(), results, layerMask & camera.CullingMask);
 
     /// <summary>The collider containing a world point, nearest the camera (smallest z; on a tie the one made later).</summary>
     public Collider2D? OverlapPoint(NVec point, int layerMask = DefaultRaycastLayers)

@@ -6,7 +6,7 @@ namespace Latchwork.Engine;
 /// Base of everything the UI hit test finds: buttons, toggles, scroll views and their drag areas.
 /// The hit area is the object's <see cref="UiWidget"/>, else its renderer's drawn box. Disabled,
 /// on an inactive object, or vetoed by an <see cref="IClickGate"/>: not hit. The topmost hit is
-/// the one drawn last.
+/// the one drawn last. A disabled <see cref="Collider2D"/> on the object also stops it being hit.
 /// </summary>
 public abstract class UiInteractive : Component
 {
@@ -39,7 +39,11 @@ public abstract class UiInteractive : Component
         if (!area.Contains(local)) return false;
         var comps = Owner.Components;
         for (int i = 0; i < comps.Count; i++)
+        {
+            // a switched-off collider on a button stops its clicks, as the menus expect
+            if (comps[i] is Collider2D col && !col.Enabled) return false;
             if (comps[i] is IClickGate g && comps[i].Enabled && !g.AcceptsClicks) return false;
+        }
         return true;
     }
 

@@ -159,3 +159,86 @@ public class UiClickTests
         Assert.Equal(0f, view.Content.LocalPosition.Y);
     }
 }
+
+public class UiBeforeWorldTests
+{
+    public sealed class Hits : Component
+    {
+        public int Clicks, Downs;
+        public void OnClick() => Clicks++;
+        public void OnTouchDown(Vector2 _) => Downs++;
+    }
+
+    [Fact]
+    public void ButtonOverAWorldCollider_UiHitTestCoversIt_DisabledButtonColliderLetsThePointThrough()
+    {
+        UiButton? button = null;
+        BoxCollider2D? buttonCollider = null;
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateWorld();
+            Camera.CreateUi();
+            var crate = new SceneObject("crate");
+            crate.Add<BoxCollider2D>(b => b.Size = new Vector2(2, 2));
+            crate.AddComponent<Hits>();
+            button = Ui.Button(null, "PauseMenu", "button_round", 100, 100, Vector2.Zero);
+            buttonCollider = button.Owner.Add<BoxCollider2D>(b => b.Size = new Vector2(100, 100));
+        });
+        h.Step();
+        var centre = new Vector2(240, 400);
+        Assert.Equal("crate", Physics2D.RayHit(centre)?.Owner.Name);  // the world has a collider there...
+        Assert.True(Input.IsOverUi(centre));                          // ...but the UI covers it, so world dispatch skips it
+        buttonCollider!.Enabled = false;                              // the menus switch a button off this way
+        Assert.Null(h.Runtime.Ui.HitTest(centre));
+        Assert.False(Input.IsOverUi(centre));
+    }
+}
+
+public class UiColliderIsolationTests
+{
+    public sealed class Triggered : Component
+    {
+        public int N;
+        public void OnTriggerEnter2D(Collider2D _) => N++;
+    }
+
+    [Fact]
+    public void WorldPieceMovingThroughTheSpotOfAUiCollider_GetsNoTrigger()
+    {
+        Triggered? piece = null;
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateUi();
+            var overlay = Ui.Object("blackPoint");  // a full-screen UI blocker, 480 x 800 pixels, centred on 0
+            overlay.Add<BoxCollider2D>(b => { b.Size = new System.Numerics.Vector2(480, 800); b.IsTrigger = true; });
+            var o = new SceneObject("ball");
+            o.Add<CircleCollider2D>(c => c.Radius = 0.2f);
+            o.Add<Rigidbody2D>(r => r.BodyType = RigidbodyType2D.Kinematic);
+            piece = o.AddComponent<Triggered>();
+        });
+        h.Step();
+        TweenPosition.Begin(piece!.Owner, 0.3f, new System.Numerics.Vector3(2, 1, 0));
+        h.Advance(0.5f);
+        Assert.Equal(0, piece.N);
+    }
+}
+
+public class UiColliderSolidTests
+{
+    [Fact]
+    public void BallFallingOntoTheSpotOfASmallUiBox_FallsThrough()
+    {
+        Rigidbody2D? ball = null;
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateUi();
+            Ui.Object("icon").Add<BoxCollider2D>(b => b.Size = new System.Numerics.Vector2(4, 4)); // 4 pixels, read as 4 units by the room
+            var o = new SceneObject("ball");
+            o.Transform.LocalPosition = new System.Numerics.Vector3(0, 3, 0);
+            o.Add<CircleCollider2D>(c => c.Radius = 0.2f);
+            ball = o.AddComponent<Rigidbody2D>();
+        });
+        h.Advance(1f);
+        Assert.InRange(ball!.Transform.Position.Y, -2.5f, -1f); // 3 - g t^2 / 2, not resting on the box at 2.2
+    }
+}
