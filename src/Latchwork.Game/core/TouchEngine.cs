@@ -28,8 +28,8 @@ public sealed class TouchEngine : Component
     public Vector2 prevPosDesktop;
     public Dictionary<int, SceneObject> hits = new();
     public Camera? mainCamera;
-    /// <summary>The effect that follows the finger; its object is moved, its emitter looped and played.</summary>
-    public Component? particle;
+    /// <summary>The effect that follows the finger.</summary>
+    public ParticleEffect? particle;
 
     // forced names are built once per tag, not per frame
     string? _forcedTagBuilt;
@@ -185,12 +185,14 @@ public sealed class TouchEngine : Component
     void StartParticle()
     {
         if (particle == null || particle.IsDestroyed) return;
-        // TODO(render): loop on and play the effect once particle effects land
+        particle.Loop = true;
+        particle.Play();
     }
 
+    // the trail runs out by itself once looping is off
     void StopParticleLooping()
     {
         if (particle == null || particle.IsDestroyed) return;
-        // TODO(render): loop off
+        particle.Loop = false;
     }
 }

@@ -32,7 +32,7 @@ public static class TouchRoom
             te = new SceneObject("TouchEngine").Add<TouchEngine>(t =>
             {
                 t.isForced = forced;
-                t.particle = new SceneObject("finger_particle").AddComponent<Marker>();
+                t.particle = new SceneObject("finger_particle").Add<ParticleEffect>(p => p.Loop = false);
                 t.particle.Transform.Position = new Vector3(0, 0, 5);
             });
             // made after the touch engine, as the room template does: the engine must still find it
@@ -57,8 +57,6 @@ public static class TouchRoom
         o.AddComponent<TouchRecorder>();
         return o;
     }
-
-    public sealed class Marker : Component { }
 }
 
 public class TouchEngineTests
@@ -230,6 +228,24 @@ public class TouchEngineTests
         Assert.Equal(desktop ? new Vector3(0, -4.5f, 5) : new Vector3(1.5f, 0, 5), te.particle.Transform.Position);
         s.Release().Press(TouchRoom.OnA).MoveTo(TouchRoom.OnC);
         Assert.Equal(new Vector3(0, 3, 5), te.particle.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheParticle_LoopsFromEveryPress_AndOnlyTheReleaseOfAPressOnAnObjectStopsTheLoop(bool desktop)
+    {
+        using var h = TouchRoom.Make(desktop, out var s, out var te);
+        var p = te.particle!;
+        s.Press(TouchRoom.Nothing);
+        Assert.True(p.IsPlaying);
+        Assert.True(p.Loop);
+        s.Release();
+        Assert.True(p.Loop);
+        s.Press(TouchRoom.OnA);
+        Assert.True(p.Loop);
+        s.Release();
+        Assert.False(p.Loop);
     }
 
     [Theory]
