@@ -62,14 +62,26 @@ public sealed class DesktopControlsPrompt : Component
         : shake ? DesktopControls.Shake
         : "";
 
+    SpriteRenderer? _plate;
+
     void Refresh()
     {
+        // A dark plate under light text reads on any wall.
+        _plate ??= new SceneObject("plate", Transform).Add<SpriteRenderer>(p =>
+        {
+            p.Sprite = "square";
+            p.Color = Palette.Plum.WithAlpha(0.75f);
+            p.SortingLayerName = "Overlay"; // above the room's own things
+        });
         _label ??= GetComponent<TextDisplay>() ?? Owner.Add<TextDisplay>(t =>
         {
             t.FontSize = 0.22f;
-            t.Color = new Color(1f, 1f, 1f, 0.8f);
-            t.SortingLayerName = "Overlay"; // above the room's own things
+            t.Color = Palette.Paper;
+            t.SortingLayerName = "Overlay";
+            t.SortingOrder = 1;
         });
         _label.Text = text;
+        var size = _label.TextSize;
+        _plate.Size = new Vector2(size.X + 0.3f, size.Y + 0.14f);
     }
 }
