@@ -11,7 +11,8 @@ public enum SwipeDirection { Left, Right, Up, Down }
 /// Input played by a test or a level's solution on a <see cref="HeadlessHost"/>. Every call runs the
 /// frames it needs and returns the script, so steps chain. Places are screen pixels (reference
 /// screen, origin bottom-left), world points (through <see cref="Camera"/>, the main camera unless
-/// set) or the name of an object, meaning the centre of its collider (its position when it has none).
+/// set) or the name of an object, meaning the centre of its collider (of its area for a UI element,
+/// its position when it has neither).
 /// In mouse mode there is one pointer; finger numbers are for touch mode.
 /// </summary>
 public sealed class ScriptedInput : IInputSource
@@ -61,15 +62,42 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>The screen point of a world point.</summary>
     public Vector2 ScreenOf(Vector2 world) => Cam.WorldToScreen(new Vector3(world, 0));
 
-    /// <summary>The screen point of the centre of the named object's collider.</summary>
-    public Vector2 ScreenOf(string objectName) => ScreenOf(WorldOf(objectName));
+    /// <summary>
+    /// The screen point of the named object: the centre of its collider through the world camera, or
+    /// of a UI element's area through the UI camera that draws it, else its position.
+    /// </summary>
+    public Vector2 ScreenOf(string objectName)
+    {
+        var o = Aim(objectName);
+        var c = o.GetComponent<Collider2D>();
+        if (c == null || !c.IsActiveAndEnabled)
+        {
+            var ui = o.GetComponent<UiInteractive>();
+            var uiCam = ui != null ? UiCameraFor(o) : null;
+            if (ui != null && uiCam != null && ui.TryGetLocalArea(out var area))
+                return uiCam.WorldToScreen(new Vector3(o.Transform.TransformPoint(area.Center), 0));
+        }
+        return ScreenOf(WorldOf(o));
+    }
 
     /// <summary>The world centre of the named (active) object's collider, or its position without one.</summary>
-    public Vector2 WorldOf(string objectName)
+    public Vector2 WorldOf(string objectName) => WorldOf(Aim(objectName));
+
+    static Vector2 WorldOf(SceneObject o)
     {
-        var o = _host.Runtime.Find(objectName) ?? throw new ArgumentException($"No active object named '{objectName}' to aim at.");
         var c = o.GetComponent<Collider2D>();
         return c != null && c.IsActiveAndEnabled ? c.Bounds.Center : o.Transform.Position.XY();
+    }
+
+    SceneObject Aim(string objectName) =>
+        _host.Runtime.Find(objectName) ?? throw new ArgumentException($"No active object named '{objectName}' to aim at.");
+
+    Camera? UiCameraFor(SceneObject o)
+    {
+        var cams = _host.Runtime.Rendering.Cameras;
+        for (int i = 0; i < cams.Count; i++)
+            if (cams[i].IsUi && cams[i].IsActiveAndEnabled && cams[i].Draws(o.Layer)) return cams[i];
+        return null;
     }
 
     // ---- one pointer, frame by frame ----

@@ -119,4 +119,25 @@ public class ScriptedInputTests
             MaxX = MathF.Max(MaxX, Input.Acceleration.X);
         }
     }
+
+    [Theory]
+    [InlineData(PointerMode.Touch)]
+    [InlineData(PointerMode.Mouse)]
+    public void Tap_OnAUiButtonByName_AimsThroughTheUiCamera(PointerMode mode)
+    {
+        UiButton? button = null;
+        using var h = PhysicsKit.Host(_ =>
+        {
+            Camera.CreateUi();
+            var o = new SceneObject("Play") { Layer = Camera.UiLayer };
+            o.Transform.LocalPosition = new Vector3(-150, 300, 0);
+            o.Add<UiWidget>(w => w.Size = new Vector2(80, 40));
+            button = o.AddComponent<UiButton>();
+        });
+        var input = h.Script(mode);
+        h.Step();
+        Assert.True(Vector2.Distance(new Vector2(90, 700), input.ScreenOf("Play")) < 0.01f);
+        input.Tap("Play");
+        Assert.Equal(1, button!.ClickCount);
+    }
 }

@@ -7,14 +7,17 @@ namespace Latchwork.Engine.Tests;
 public sealed class ContactLog : Component
 {
     public readonly List<string> Events = new();
-    public int TriggerStays, CollisionStays;
+    public int TriggerEnters, TriggerStays, TriggerExits, CollisionStays;
+    /// <summary>Only count (for tests that measure allocation).</summary>
+    public bool Quiet;
 
-    void OnTriggerEnter2D(Collider2D other) => Events.Add("enter " + other.Owner.Name);
+    void Note(string what, SceneObject other) { if (!Quiet) Events.Add(what + " " + other.Name); }
+    void OnTriggerEnter2D(Collider2D other) { TriggerEnters++; Note("enter", other.Owner); }
     void OnTriggerStay2D(Collider2D other) => TriggerStays++;
-    void OnTriggerExit2D(Collider2D other) => Events.Add("exit " + other.Owner.Name);
-    void OnCollisionEnter2D(Collision2D c) => Events.Add("hit " + c.GameObject.Name);
+    void OnTriggerExit2D(Collider2D other) { TriggerExits++; Note("exit", other.Owner); }
+    void OnCollisionEnter2D(Collision2D c) => Note("hit", c.GameObject);
     void OnCollisionStay2D(Collision2D c) => CollisionStays++;
-    void OnCollisionExit2D(Collision2D c) => Events.Add("leave " + c.GameObject.Name);
+    void OnCollisionExit2D(Collision2D c) => Note("leave", c.GameObject);
 }
 
 public enum Body { None, Static, Kinematic, Dynamic }
