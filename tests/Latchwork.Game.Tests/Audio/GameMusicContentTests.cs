@@ -25,4 +25,27 @@ public class GameMusicContentTests
         Assert.Equal(m.arrGameBgAudioSource.Count, m.arrGameBgAudioSource.Select(s => s.Clip!.Name).Distinct().Count());
         Assert.Equal(0, h.Runtime.Log.ErrorCount);
     }
+
+    [Fact]
+    public void TheMainMenu_PlaysOnlyTheMenuTune_AndItsMusicToggleSilencesIt()
+    {
+        using var h = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
+        GameSetup.Register(h.Runtime);
+        h.Runtime.Scenes.LoadNow(MainMenuScene.Name);
+        h.RunFrames(10);
+        var m = AudioManager.Instance;
+        var tune = Assert.Single(m.arrMainMenuBgAudioSource);
+        Assert.True(tune.IsPlaying);
+        Assert.DoesNotContain(m.arrGameBgAudioSource, s => s.IsPlaying);
+
+        var toggle = Component.Find("Music")!.GetComponent<UiToggle>()!;
+        toggle.Click();
+        h.Step();
+        Assert.False(tune.IsPlaying);
+        Assert.Equal(0, Store.GetInt("Music"));
+        toggle.Click();
+        h.Step();
+        Assert.True(tune.IsPlaying);
+        Assert.DoesNotContain(m.arrGameBgAudioSource, s => s.IsPlaying);
+    }
 }
