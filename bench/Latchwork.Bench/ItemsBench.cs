@@ -52,7 +52,7 @@ public class ItemsBench
                 o.Transform.Position = new Vector3(-2.8f + (i % 15) * 0.4f, -3.75f + (i / 15) * 0.4f, 1 + (i % 7) * 0.1f);
                 o.Add<BoxCollider2D>(b => b.Size = new Vector2(0.45f, 0.45f));
             }
-            InventoryBar.Build(null, cam);
+            InventoryBar.Build(null);
             var box = new SceneObject("box");
             box.Transform.Position = new Vector3(0, -4.4f, -3);
             box.Add<BoxCollider2D>(b => b.Size = new Vector2(0.8f, 0.8f));

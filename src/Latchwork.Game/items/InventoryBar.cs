@@ -5,8 +5,8 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// Builds the inventory bar every room shares: the object "Inventory" with its slots along the
-/// bottom of the screen, all on the bar's layer, and the bar's own camera that draws that layer
-/// above the room. The room template calls <see cref="Build"/> once per level scene.
+/// bottom of the screen, on the bar's layer and drawn above the room (as are the items in it).
+/// The room template calls <see cref="Build"/> once per level scene.
 /// </summary>
 public static class InventoryBar
 {
@@ -18,44 +18,20 @@ public static class InventoryBar
     public const float SlotSize = 0.92f;
     /// <summary>In front of the room, so a touch on a slot never reaches what lies behind it.</summary>
     public const float SlotsZ = -2f;
-    public const float CameraDepth = 1f;
     public const string SlotSprite = "slot";
 
-    public static int GuiMask => 1 << InventorySlot.LAYER_GUI;
-
-    /// <summary>
-    /// Makes the bar under <paramref name="parent"/> (or at the root). When the room's main camera
-    /// is given, it stops drawing the bar's layer, which the bar's camera draws on top.
-    /// </summary>
-    public static SceneObject Build(Transform? parent, Camera? mainCamera = null, int slotCount = DefaultSlotCount)
+    /// <summary>Makes the bar under <paramref name="parent"/> (or at the root).</summary>
+    public static SceneObject Build(Transform? parent, int slotCount = DefaultSlotCount)
     {
         var root = new SceneObject(Name, parent) { Layer = InventorySlot.LAYER_GUI };
         root.Add<AudioSource>(a => a.Clip = Sound("pickup", root));
-
-        var camObj = new SceneObject("InventoryCamera", root.Transform) { Layer = InventorySlot.LAYER_GUI };
-        camObj.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camObj.Add<Camera>(c =>
-        {
-            c.Depth = CameraDepth;
-            c.CullingMask = GuiMask;
-            c.ClearsBackground = false;
-        });
-        if (mainCamera != null)
-        {
-            // Same view as the room's camera, so a slot is drawn where its collider is hit.
-            var barCam = camObj.GetComponent<Camera>()!;
-            barCam.Size = mainCamera.Size;
-            barCam.Aspect = mainCamera.Aspect;
-            camObj.Transform.Position = mainCamera.Transform.Position;
-            mainCamera.CullingMask &= ~GuiMask;
-        }
 
         float x0 = -(slotCount - 1) * SlotSpacing * 0.5f;
         for (int i = 0; i < slotCount; i++)
         {
             var slot = new SceneObject("Slot" + (i + 1), root.Transform) { Layer = InventorySlot.LAYER_GUI };
             slot.Transform.LocalPosition = new Vector3(x0 + i * SlotSpacing, SlotsY, SlotsZ);
-            slot.Add<SpriteRenderer>(s => { s.Sprite = SlotSprite; s.Size = new Vector2(SlotSize, SlotSize); });
+            slot.Add<SpriteRenderer>(s => { s.Sprite = SlotSprite; s.Size = new Vector2(SlotSize, SlotSize); s.SortingLayerName = InventorySlot.SortingLayer; });
             slot.Add<BoxCollider2D>(b => b.Size = new Vector2(SlotSize, SlotSize));
             slot.Add<AudioSource>(a => a.Clip = Sound("click", slot));
             slot.AddComponent<InventorySlot>();

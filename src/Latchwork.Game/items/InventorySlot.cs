@@ -12,8 +12,17 @@ public sealed class InventorySlot : Component
 {
     /// <summary>Layer of items in the scene.</summary>
     public static int LAYER_DEFAULT = 0;
-    /// <summary>Layer of the bar and its items, drawn above the room by the bar's own camera.</summary>
+    /// <summary>Layer of the bar and its items.</summary>
     public static int LAYER_GUI = 30;
+    public const int SortingLayerValue = 150; // above "Foreground", below the overlays
+    /// <summary>The sorting layer that draws the bar and its items above the room (registered on first use).</summary>
+    public static readonly string SortingLayer = RegisterSortingLayer("Inventory");
+
+    static string RegisterSortingLayer(string name)
+    {
+        SortingLayers.Register(name, SortingLayerValue);
+        return name;
+    }
 
     /// <summary>Fitting size: the longer side of an item becomes size / 100 units of the slot.</summary>
     public float size = 70f;
@@ -27,6 +36,9 @@ public sealed class InventorySlot : Component
     public Vector3 entityInvScale;
 
     readonly Queue<Entity> _forgotten = new();
+    // the item's renderers and the sorting layers they had in the room
+    readonly List<(Renderer renderer, string layer)> _raised = new();
+    static readonly List<Renderer> s_renderers = new();
     bool _reportedNoAudio;
 
     public bool IsActive => isActive;
@@ -43,6 +55,7 @@ public sealed class InventorySlot : Component
         t.SetParent(Transform, true);
         entity = item;
         entitySceneScale = t.LocalScale;
+        Raise(item.Owner);
 
         float c = 1f;
         if (!item.originalSizeInInventory)
@@ -53,6 +66,27 @@ public sealed class InventorySlot : Component
         }
         entityInvScale = new Vector3(c, c, 1f);
         InventoryClips.PlayPushToInventory(item.Owner, t.LocalPosition, c);
+    }
+
+    // Drawn with the bar, above the room, also while it is dragged out over the room.
+    void Raise(SceneObject item)
+    {
+        Lower();
+        s_renderers.Clear();
+        item.GetComponentsInChildren(s_renderers, true);
+        foreach (var r in s_renderers)
+        {
+            _raised.Add((r, r.SortingLayerName));
+            r.SortingLayerName = SortingLayer;
+        }
+        s_renderers.Clear();
+    }
+
+    void Lower()
+    {
+        foreach (var (r, layer) in _raised)
+            if (!r.IsDestroyed) r.SortingLayerName = layer;
+        _raised.Clear();
     }
 
     /// <summary>The slot scale of an item drawn w by h world units: its longer side becomes size / 100.</summary>
@@ -70,6 +104,7 @@ public sealed class InventorySlot : Component
         if (item == null) return null;
         InventoryClips.Stop(item.Owner);
         item.Owner.Layer = LAYER_DEFAULT;
+        Lower();
         item.Transform.LocalScale = entitySceneScale;
         item.Transform.SetParent(null, true);
         item.touchable = true;

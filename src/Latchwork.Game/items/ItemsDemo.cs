@@ -28,7 +28,7 @@ public static class ItemsDemo
         var opener = lockObj.Owner.AddComponent<DemoDoor>();
         opener.door = door;
 
-        InventoryBar.Build(null, cam);
+        InventoryBar.Build(null);
 
         var star = Item("star", "star", new Vector3(-2.2f, 3.2f, 1), new Vector2(0.6f, 0.6f));
         var tile = Item("tile", "green", new Vector3(2.2f, 3.2f, 1), new Vector2(0.5f, 0.5f));

@@ -31,11 +31,12 @@ public class FlyInTests
         var clip = InventoryClips.Push(new Vector3(2, -1, 0.5f), 0.35f);
         Assert.Equal("pushToInventory", clip.Name);
         Assert.Equal(0.7f, clip.Length);
-        var p = clip.PositionAt(t);
+        var item = SceneObject.CreateTemplate("item");
+        item.Transform.LocalScale = new Vector3(5, 5, 5);
+        clip.SampleAt(item, t);
+        var p = item.Transform.LocalPosition;
         Assert.True(Vector3.Distance(pos, p) < 1e-5f, $"at {t} s: {p}, want {pos}");
-        Assert.Equal(scale, clip.ScaleAt(t).X, 5);
-        Assert.Equal(scale, clip.ScaleAt(t).Y, 5);
-        Assert.Equal(1f, clip.ScaleAt(t).Z);
+        Assert.True(Vector3.Distance(new Vector3(scale, scale, 1), item.Transform.LocalScale) < 1e-5f, $"at {t} s: scale {item.Transform.LocalScale}");
     }
 
     [Fact]
@@ -60,7 +61,7 @@ public class FlyInTests
         room.Host.Advance(0.55f);
         Assert.Equal(Vector3.Zero, key.Transform.LocalPosition);
         Assert.Equal(new Vector3(0.35f, 0.35f, 1), key.Transform.LocalScale);
-        Assert.False(key.GetComponent<KeyedClipPlayer>()!.Enabled);
+        Assert.False(key.GetComponent<AnimationPlayer>()!.IsPlaying);
     }
 
     [Fact]

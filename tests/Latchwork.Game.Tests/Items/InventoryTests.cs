@@ -12,7 +12,7 @@ public class InventoryTests
         var items = new SceneObject[4];
         using var room = new Room(_ =>
         {
-            InventoryBar.Build(null, null, 3);
+            InventoryBar.Build(null, 3);
             for (int i = 0; i < 4; i++) items[i] = Item("item" + i, new Vector3(i - 1.5f, 1, 0));
             items[3].SetActive(false); // a hidden item handed over by code
         });
@@ -110,9 +110,11 @@ public class InventoryTests
             InventoryBar.Build(null);
             key = Item("key", new Vector3(1, 1, 0.5f), 2, 1);
             key.AddComponent<Rigidbody2D>();
+            key.GetComponent<SpriteRenderer>()!.SortingLayerName = "Foreground";
         });
         var e = key.GetComponent<Entity>()!;
         e.PickUp();
+        Assert.Equal(InventorySlot.SortingLayer, key.GetComponent<SpriteRenderer>()!.SortingLayerName);
         Settle(room);
         var bar = Bar(room);
         bar.slots[0].SendMessage("OnTouchDown", room.Screen(bar.slots[0].Transform.Position.X, InventoryBar.SlotsY));
@@ -126,6 +128,7 @@ public class InventoryTests
         Assert.Equal(new Vector2(2, 1), key.GetComponent<BoxCollider2D>()!.Size);
         Assert.False(key.GetComponent<Rigidbody2D>()!.IsKinematic);
         Assert.Equal(0, key.GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.Equal("Foreground", key.GetComponent<SpriteRenderer>()!.SortingLayerName); // as it was in the room
         Assert.True(bar.slots[0].isEmpty());
         Assert.False(e.removeFromInventory());
 
@@ -176,7 +179,7 @@ public class InventoryEdgeTests
         SceneObject a = null!, b = null!;
         using var room = new Room(_ =>
         {
-            InventoryBar.Build(null, null, 1);
+            InventoryBar.Build(null, 1);
             a = Item("a", Vector3.Zero);
             b = Item("b", Vector3.One);
         });

@@ -28,7 +28,10 @@ public class ItemsDemoTests
         var key = host.Runtime.Find("key")!;
         var lockObj = host.Runtime.Find("lock")!;
         Assert.True(Vector2.Distance(key.Transform.Position.XY(), lockObj.Transform.Position.XY()) < 0.05f);
-        Assert.Equal(InventorySlot.LAYER_GUI, key.Layer); // drawn by the bar's camera, above the room
+        Assert.Equal(InventorySlot.LAYER_GUI, key.Layer);
+        var keySprite = key.GetComponent<SpriteRenderer>()!;
+        foreach (var thing in new[] { "lock", "Exit", "floor" })
+            Assert.True(RenderSystem.DrawsAbove(keySprite, host.Runtime.Find(thing)!.GetComponent<SpriteRenderer>()!), thing);
 
         host.Advance(0.5f);
         Assert.False(key.ActiveSelf);
