@@ -1,0 +1,63 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// Builds the door "Exit" that every room has: the door leaf that swings open on the trigger
+/// "open", the light of the way out behind it, the arrow, the way-out button, the opening sound
+/// and the label tagged "doorNumber". The way-out parts start hidden; only opening shows them.
+/// </summary>
+public static class DoorBuilder
+{
+    public const float Width = 1.8f, Height = 3.2f;
+
+    /// <param name="isTouchToOpen">Whether touches and dropped items reach the door. Off by default,
+    /// so a plain tap on the door never skips a level.</param>
+    /// <param name="requiredObjectToOpen">Name of the item that opens the door; empty: a touch does.</param>
+    public static Exit Build(Transform parent, bool isTouchToOpen = false, string requiredObjectToOpen = "")
+    {
+        var root = new SceneObject("Exit", parent);
+        root.Add<BoxCollider2D>(c => c.Size = new Vector2(Width, Height));
+        var sound = root.AddComponent<AudioSource>();
+
+        var background = new SceneObject("exitBackground", root.Transform);
+        background.Add<SpriteRenderer>(s => s.Sprite = "door_way");
+        background.SetActive(false);
+
+        // The leaf hangs on its hinge at the left edge, so scaling the hinge swings it open.
+        var door = new SceneObject("door", root.Transform);
+        door.Transform.LocalPosition = new Vector3(-Width / 2, 0, 0);
+        door.AddComponent<Animator>();
+        var leaf = new SceneObject("doorLeaf", door.Transform);
+        leaf.Transform.LocalPosition = new Vector3(Width / 2, 0, 0);
+        leaf.Add<SpriteRenderer>(s => s.Sprite = "door_closed");
+        var number = new SceneObject("doorNumber", leaf.Transform) { Tag = "doorNumber" };
+        number.Transform.LocalPosition = new Vector3(0, Height * 0.36f, 0);
+        number.AddComponent<TextRenderer>();
+
+        var arrow = new SceneObject("arrow", root.Transform);
+        arrow.Transform.LocalPosition = new Vector3(0, -Height * 0.1f, -0.05f);
+        arrow.Add<SpriteRenderer>(s => s.Sprite = "arrow");
+        arrow.SetActive(false);
+
+        var exit = root.Add<Exit>(e =>
+        {
+            e.isTouchToOpen = isTouchToOpen;
+            e.requiredObjectToOpen = requiredObjectToOpen ?? "";
+            e.door = door;
+            e.arrow = arrow;
+            e.exitBackground = background;
+            e.soundOpen = sound;
+        });
+
+        // In front of the door, so once it shows it takes the taps over the doorway.
+        var button = new SceneObject("exitButton", root.Transform);
+        button.Transform.LocalPosition = new Vector3(0, 0, -0.1f);
+        button.Add<BoxCollider2D>(c => c.Size = new Vector2(Width * 0.9f, Height * 0.95f));
+        button.Add<ExitButton>(b => b.exit = exit);
+        button.SetActive(false);
+        exit.exitButton = button;
+        return exit;
+    }
+}

@@ -1,0 +1,185 @@
+using Latchwork.Engine;
+using Latchwork.Game;
+
+namespace Latchwork.Game.Tests.Door;
+
+public class ExitTests
+{
+    const int Closed = 0, Available = 1, Opened = 2;
+
+    public sealed class LastLevelProbe : Component
+    {
+        public int SeenInStart = -1;
+        protected override void Start() => SeenInStart = Store.GetInt("LastLevel");
+    }
+
+    [Fact]
+    public void SceneStart_RecordsTheLevelBeforeAnyStart_AndTheColliderFollowsTheSetting()
+    {
+        using var f = new DoorFixture();
+        f.Rt.Store.SetInt("LastLevel", 57);
+        LastLevelProbe? probe = null;
+        f.Extra = _ => probe = new SceneObject("Probe").AddComponent<LastLevelProbe>();
+        var exit = f.Load(DoorFixture.SecondLevel);
+
+        Assert.Equal(2, exit.getLevelId());
+        Assert.Equal(2, probe!.SeenInStart);
+        Assert.False(exit.IsTouchToOpen);
+        Assert.False(exit.GetComponent<Collider2D>()!.Enabled);
+        foreach (var part in new[] { exit.arrow, exit.exitButton, exit.exitBackground })
+            Assert.False(part!.ActiveSelf, part.Name + " shows before the door opens");
+
+        f.TouchToOpen = true;
+        exit = f.Load(DoorFixture.ThirdLevel);
+        Assert.Equal(3, exit.getLevelId());
+        Assert.True(exit.GetComponent<Collider2D>()!.Enabled);
+    }
+
+    [Fact]
+    public void Opening_ShowsTheWayOut_PlaysOnce_AndAsksForOneInterstitial()
+    {
+        using var f = new DoorFixture();
+        var exit = f.Load(DoorFixture.SecondLevel);
+        exit.open();
+
+        Assert.True(exit.IsOpened);
+        Assert.Equal(new[] { "open" }, exit.door!.GetComponent<Animator>()!.Triggers);
+        foreach (var part in new[] { exit.arrow, exit.exitButton, exit.exitBackground })
+            Assert.True(part!.ActiveInHierarchy, part.Name + " stays hidden after opening");
+        Assert.Equal(1, exit.soundOpen!.PlayCount);
+        Assert.Equal(1, DoorFixture.AdRequests);
+    }
+
+    // Level id 2 is opened, with the states of ids 2 and 3 as stored before.
+    [Theory]
+    [InlineData(Available, Closed, Opened, Available, 3, 2)]   // first finish: the next level unlocks and becomes the last
+    [InlineData(Closed, Closed, Opened, Available, 3, 2)]      // reached by a skip that wrote nothing for it
+    [InlineData(Opened, Available, Opened, Available, 2, 0)]   // replay: nothing written, last level stays here
+    [InlineData(Opened, Opened, Opened, Opened, 2, 0)]
+    [InlineData(Available, Opened, Opened, Opened, 2, 1)]      // next already finished: it stays so, last level stays here
+    public void Opening_WritesTheStatesOnlyForward(int before2, int before3, int after2, int after3, int lastLevel, int writes)
+    {
+        using var f = new DoorFixture();
+        f.SetState(2, before2);
+        f.SetState(3, before3);
+        var exit = f.Load(DoorFixture.SecondLevel);
+        exit.open();
+
+        Assert.Equal(after2, f.State(2));
+        Assert.Equal(after3, f.State(3));
+        Assert.Equal(lastLevel, f.StoredLastLevel);
+        Assert.Equal(writes, f.StateWrites);
+        Assert.Equal(1, DoorFixture.AdRequests); // a replay still asks for one
+    }
+
+    [Fact]
+    public void TwoDelayedOpensAndATouchInBetween_OpenTheDoorOnce()
+    {
+        using var f = new DoorFixture { TouchToOpen = true };
+        var exit = f.Load(DoorFixture.SecondLevel);
+        exit.openDelayed_1();
+        exit.openDelayed_1();
+        f.Host.Advance(0.5f);
+        Assert.False(exit.IsOpened);
+        exit.Owner.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
+        Assert.True(exit.IsOpened);
+        f.Host.Advance(1.5f);
+
+        Assert.Equal(1, exit.soundOpen!.PlayCount);
+        Assert.Equal(1, DoorFixture.AdRequests);
+        Assert.Equal(2, f.StateWrites); // this level and the next, once
+        Assert.False(exit.IsInvoking());
+    }
+
+    [Theory]
+    [InlineData(0.5f, "openDelayed_05")]
+    [InlineData(1f, "openDelayed_1")]
+    [InlineData(2f, "openDelayed_2")]
+    public void DelayedOpens_WaitTheirTimeInGameTime(float seconds, string operation)
+    {
+        using var f = new DoorFixture();
+        var exit = f.Load(DoorFixture.SecondLevel);
+        new EventBinding(exit, operation).Invoke();
+        f.Host.Advance(seconds - 0.05f);
+        Assert.False(exit.IsOpened);
+        Time.TimeScale = 0;
+        f.Host.Advance(1f);
+        Assert.False(exit.IsOpened); // a paused game holds the door
+        Time.TimeScale = 1;
+        f.Host.Advance(0.1f);
+        Assert.True(exit.IsOpened);
+    }
+
+    [Fact]
+    public void TheLastLevel_Stores101_AndTheWayOutGoesToTheMenuAndPausesTheMusic()
+    {
+        using var f = new DoorFixture();
+        f.SetState(100, Available);
+        var exit = f.Load(DoorFixture.LastLevel);
+        Assert.Equal(100, exit.getLevelId());
+        exit.open();
+        Assert.Equal(Opened, f.State(100));
+        Assert.Equal(Available, f.State(101));
+        Assert.Equal(101, f.StoredLastLevel);
+
+        exit.exitButton!.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
+        Assert.Equal(1, DoorFixture.MusicPauses);
+        f.Host.Step();
+        Assert.Equal("MainMenu", f.Rt.Scenes.ActiveSceneName);
+    }
+
+    [Fact]
+    public void TheWayOut_LoadsTheNextLevel_AndLeavesTheMusicPlaying()
+    {
+        using var f = new DoorFixture();
+        var exit = f.Load(DoorFixture.SecondLevel);
+        exit.open();
+        exit.exitButton!.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
+        f.Host.Step();
+        Assert.Equal(DoorFixture.ThirdLevel, f.Rt.Scenes.ActiveSceneName);
+        Assert.Equal(0, DoorFixture.MusicPauses);
+        Assert.Equal(3, f.StoredLastLevel); // the new door wrote its own id again
+    }
+
+    [Fact]
+    public void TouchAndItems_OpenOnlyAsTheSceneSays()
+    {
+        using var f = new DoorFixture { TouchToOpen = true, RequiredItem = "key" };
+        Entity? key = null, coin = null;
+        f.Extra = _ =>
+        {
+            key = new SceneObject("key").AddComponent<Entity>();
+            coin = new SceneObject("coin").AddComponent<Entity>();
+        };
+        var exit = f.Load(DoorFixture.SecondLevel);
+
+        exit.Owner.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
+        Assert.False(exit.IsOpened); // a door that wants an item ignores a plain touch
+        exit.Owner.SendMessage("OnInventoryClick", coin);
+        Assert.False(exit.IsOpened);
+        Assert.True(coin!.Owner.ActiveSelf); // the wrong item stays in the bar
+        exit.Owner.SendMessage("OnInventoryClick", key);
+        Assert.True(exit.IsOpened);
+        Assert.False(key!.Owner.ActiveSelf); // the right one is used up
+    }
+
+    [Fact]
+    public void TouchSwitches_TurnTheDoorsColliderOnAndOff()
+    {
+        using var f = new DoorFixture();
+        ExitEvents? events = null;
+        f.Extra = door => events = new SceneObject("Switch").Add<ExitEvents>(e => e.exit = door);
+        var exit = f.Load(DoorFixture.SecondLevel);
+        var collider = exit.GetComponent<Collider2D>()!;
+
+        new EventBinding(events!, "touchableEnable").Invoke();
+        Assert.True(exit.IsTouchToOpen && collider.Enabled);
+        new EventBinding(exit, "touchableDisable").Invoke();
+        Assert.False(exit.IsTouchToOpen || collider.Enabled);
+        new EventBinding(exit, "touchableEnable").Invoke();
+        new EventBinding(events!, "touchableDisable").Invoke();
+        Assert.False(collider.Enabled);
+        new EventBinding(events!, "open").Invoke();
+        Assert.True(exit.IsOpened);
+    }
+}
