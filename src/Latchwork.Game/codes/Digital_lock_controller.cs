@@ -11,7 +11,7 @@ namespace Latchwork.Game;
 public class Digital_lock_controller : Component
 {
     public string password = "";
-    public TextRenderer? text;
+    public TextDisplay? text;
     /// <summary>The touch area; its TouchListener calls onClick.</summary>
     public SceneObject? lock_collider;
     public SceneObject? toolboxAudio;

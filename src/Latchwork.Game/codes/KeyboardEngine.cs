@@ -11,7 +11,7 @@ public class KeyboardEngine : Component
     public string password = "";
     public string solution = "";
     public int maxLenght = 9;
-    public TextRenderer? label;
+    public TextDisplay? label;
     /// <summary>Receives "OnKeyboardSuccess"; unset, the keyboard's own object does.</summary>
     public Component? solutionListener;
     public AudioSource? soundError;

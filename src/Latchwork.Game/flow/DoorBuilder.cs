@@ -34,7 +34,7 @@ public static class DoorBuilder
         leaf.Add<SpriteRenderer>(s => s.Sprite = "door_closed");
         var number = new SceneObject("doorNumber", leaf.Transform) { Tag = "doorNumber" };
         number.Transform.LocalPosition = new Vector3(0, Height * 0.36f, 0);
-        number.AddComponent<TextRenderer>();
+        number.AddComponent<TextDisplay>();
 
         var arrow = new SceneObject("arrow", root.Transform);
         arrow.Transform.LocalPosition = new Vector3(0, -Height * 0.1f, -0.05f);

@@ -7,17 +7,6 @@ namespace Latchwork.Engine
     public class Collider2D : Component { }
     public sealed class BoxCollider2D : Collider2D { public System.Numerics.Vector2 Size = System.Numerics.Vector2.One; }
 
-    public sealed class SpriteRenderer : Component
-    {
-        public string? Sprite;
-        public int SortingOrder { get; set; }
-    }
-
-    public sealed class TextRenderer : Component
-    {
-        public string Text = "";
-    }
-
     public sealed class Animator : Component
     {
         public readonly List<string> Triggers = new();
@@ -27,19 +16,6 @@ namespace Latchwork.Engine
 
 namespace Latchwork.Game
 {
-    public class EventListener : Component
-    {
-        public EventBindingList events = new();
-        public bool clearAfterExecuting;
-        public void executeEvents() { events.Execute(); if (clearAfterExecuting) events.Clear(); }
-    }
-
-    public class TouchListener : EventListener
-    {
-        public bool isTouch = true;
-        protected virtual void OnTouchClick() { if (isTouch) executeEvents(); }
-    }
-
     public sealed class Entity : Component
     {
         public bool InInventory = true;
