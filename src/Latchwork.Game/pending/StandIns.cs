@@ -29,12 +29,6 @@ namespace Latchwork.Game
         public void ShowInterstitialDelayed() => InterstitialRequests++;
     }
 
-    public sealed class AudioManager : Component
-    {
-        public int Pauses;
-        public static AudioManager Instance => Component.FindObjectOfType<AudioManager>() ?? new SceneObject("_AudioManager").AddComponent<AudioManager>();
-        public void bgSoundPause() => Pauses++;
-    }
 }
 
 namespace Latchwork.Engine

@@ -27,6 +27,17 @@ public sealed class DoorFixture : IDisposable
         foreach (var name in new[] { SecondLevel, ThirdLevel, LastLevel })
             Rt.Scenes.Register(name, BuildLevel);
         Rt.Scenes.Register("MainMenu", _ => new SceneObject("MenuMarker"));
+        var tune = new[] { new AudioClip("tune", new float[3000], 100) };
+        AudioTemplates.Register(Rt, () => tune, () => tune);
+    }
+
+    /// <summary>The music as the game has it in a level: the manager made and the playlist playing.</summary>
+    public AudioManager StartMusic()
+    {
+        var m = AudioManager.Instance;
+        m.updatePlaying();
+        Host.Step();
+        return m;
     }
 
     void BuildLevel(Scene scene)
@@ -62,8 +73,6 @@ public sealed class DoorFixture : IDisposable
 
     /// <summary>Interstitials asked of the ads manager so far.</summary>
     public static int AdRequests => AdsManager.Instance.InterstitialRequests;
-    /// <summary>Times the game music was paused.</summary>
-    public static int MusicPauses => AudioManager.Instance.Pauses;
 
     public void Dispose() => Host.Dispose();
 }

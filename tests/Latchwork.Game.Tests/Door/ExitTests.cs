@@ -116,6 +116,8 @@ public class ExitTests
         using var f = new DoorFixture();
         f.SetState(100, Available);
         var exit = f.Load(DoorFixture.LastLevel);
+        var music = f.StartMusic();
+        Assert.False(music.IsBgSoundPaused);
         Assert.Equal(100, exit.getLevelId());
         exit.open();
         Assert.Equal(Opened, f.State(100));
@@ -123,9 +125,9 @@ public class ExitTests
         Assert.Equal(101, f.StoredLastLevel);
 
         exit.exitButton!.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
-        Assert.Equal(1, DoorFixture.MusicPauses);
         f.Host.Step();
         Assert.Equal("MainMenu", f.Rt.Scenes.ActiveSceneName);
+        Assert.True(music.IsBgSoundPaused);
     }
 
     [Fact]
@@ -133,11 +135,12 @@ public class ExitTests
     {
         using var f = new DoorFixture();
         var exit = f.Load(DoorFixture.SecondLevel);
+        var music = f.StartMusic();
         exit.open();
         exit.exitButton!.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
         f.Host.Step();
         Assert.Equal(DoorFixture.ThirdLevel, f.Rt.Scenes.ActiveSceneName);
-        Assert.Equal(0, DoorFixture.MusicPauses);
+        Assert.False(music.IsBgSoundPaused);
         Assert.Equal(3, f.StoredLastLevel); // the new door wrote its own id again
     }
 
