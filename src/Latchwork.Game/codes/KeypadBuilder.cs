@@ -31,7 +31,7 @@ public static class KeypadBuilder
         indicator.SetActive(false);
 
         var audio = new SceneObject("sounds", lockObj.Transform);
-        var toolbox = Holder(audio, "toolboxAudio", "door_unlock");
+        var toolbox = Holder(audio, "toolboxAudio", "key");
         var error = Holder(audio, "errorAudio", "error");
         var magic = Holder(audio, "magicAudio", "magic");
         var swipe = Holder(audio, "swipeAudio", "swipe").GetComponent<AudioSource>();

@@ -10,7 +10,8 @@ namespace Latchwork.Game;
 /// </summary>
 public static class DoorBuilder
 {
-    public const float Width = 1.8f, Height = 3.2f;
+    // The door art is 1.2 x 2.3; the room shows it a little larger.
+    public const float Width = 1.5f, Height = 2.875f;
 
     /// <param name="isTouchToOpen">Whether touches and dropped items reach the door. Off by default,
     /// so a plain tap on the door never skips a level.</param>
@@ -19,10 +20,10 @@ public static class DoorBuilder
     {
         var root = new SceneObject("Exit", parent);
         root.Add<BoxCollider2D>(c => c.Size = new Vector2(Width, Height));
-        var sound = root.AddComponent<AudioSource>();
+        var sound = root.Add<AudioSource>(a => a.Clip = SoundBank.Get("door"));
 
         var background = new SceneObject("exitBackground", root.Transform);
-        background.Add<SpriteRenderer>(s => s.Sprite = "door_way");
+        background.Add<SpriteRenderer>(s => { s.Sprite = "door_open"; s.Size = new Vector2(Width, Height); s.SortingOrder = 1; });
         background.SetActive(false);
 
         // The leaf hangs on its hinge at the left edge, so scaling the hinge swings it open.
@@ -31,14 +32,14 @@ public static class DoorBuilder
         door.AddComponent<Animator>();
         var leaf = new SceneObject("doorLeaf", door.Transform);
         leaf.Transform.LocalPosition = new Vector3(Width / 2, 0, 0);
-        leaf.Add<SpriteRenderer>(s => s.Sprite = "door_closed");
+        leaf.Add<SpriteRenderer>(s => { s.Sprite = "door_closed"; s.Size = new Vector2(Width, Height); s.SortingOrder = 2; });
         var number = new SceneObject("doorNumber", leaf.Transform) { Tag = "doorNumber" };
         number.Transform.LocalPosition = new Vector3(0, Height * 0.36f, 0);
-        number.AddComponent<TextDisplay>();
+        number.Add<TextDisplay>(t => { t.FontSize = 0.28f; t.Color = new Color(1f, 0.9f, 0.6f, 1f); t.SortingOrder = 3; });
 
         var arrow = new SceneObject("arrow", root.Transform);
         arrow.Transform.LocalPosition = new Vector3(0, -Height * 0.1f, -0.05f);
-        arrow.Add<SpriteRenderer>(s => s.Sprite = "arrow");
+        arrow.Add<SpriteRenderer>(s => { s.Sprite = "arrow"; s.Size = new Vector2(0.84f, 0.6f); s.SortingOrder = 4; });
         arrow.SetActive(false);
 
         var exit = root.Add<Exit>(e =>
