@@ -34,7 +34,7 @@ public static class DoorBuilder
         leaf.Transform.LocalPosition = new Vector3(Width / 2, 0, 0);
         leaf.Add<SpriteRenderer>(s => { s.Sprite = "door_closed"; s.Size = new Vector2(Width, Height); s.SortingOrder = 2; });
         var number = new SceneObject("doorNumber", leaf.Transform) { Tag = "doorNumber" };
-        number.Transform.LocalPosition = new Vector3(0, Height * 0.36f, 0);
+        number.Transform.LocalPosition = new Vector3(0, Height * 0.3f, -0.01f);
         number.Add<TextDisplay>(t => { t.FontSize = 0.28f; t.Color = new Color(1f, 0.9f, 0.6f, 1f); t.SortingOrder = 3; });
 
         var arrow = new SceneObject("arrow", root.Transform);
