@@ -4,8 +4,6 @@ using Latchwork.Engine;
 
 namespace Latchwork.Engine
 {
-    public class Collider2D : Component { }
-    public sealed class BoxCollider2D : Collider2D { public System.Numerics.Vector2 Size = System.Numerics.Vector2.One; }
 
     public sealed class Animator : Component
     {
@@ -22,12 +20,6 @@ namespace Latchwork.Game
         public bool removeFromInventory() { if (!InInventory) return false; InInventory = false; Owner.SetActive(false); return true; }
     }
 
-    public sealed class AdsManager : Component
-    {
-        public int InterstitialRequests;
-        public static AdsManager Instance => Component.FindObjectOfType<AdsManager>() ?? new SceneObject("_AdsManager").AddComponent<AdsManager>();
-        public void ShowInterstitialDelayed() => InterstitialRequests++;
-    }
 
 }
 

@@ -1,4 +1,5 @@
 using Latchwork.Engine;
+using Latchwork.Engine.Ads;
 using Latchwork.Game;
 
 namespace Latchwork.Game.Tests.Door;
@@ -24,6 +25,8 @@ public sealed class DoorFixture : IDisposable
     public DoorFixture()
     {
         Host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
+        // A network on the test's own clock: nothing loads behind the test's back.
+        AdLibrary.Install(Rt, new ManualAdScheduler());
         foreach (var name in new[] { SecondLevel, ThirdLevel, LastLevel })
             Rt.Scenes.Register(name, BuildLevel);
         Rt.Scenes.Register("MainMenu", _ => new SceneObject("MenuMarker"));
@@ -71,8 +74,8 @@ public sealed class DoorFixture : IDisposable
         }
     }
 
-    /// <summary>Interstitials asked of the ads manager so far.</summary>
-    public static int AdRequests => AdsManager.Instance.InterstitialRequests;
+    /// <summary>An interstitial asked of the ads manager is waiting for its 1.5 s.</summary>
+    public static bool AdPending => AdsManager.Instance.IsInvoking(nameof(AdsManager.ShowInterstitialAds));
 
     public void Dispose() => Host.Dispose();
 }

@@ -40,6 +40,7 @@ public class ExitTests
     {
         using var f = new DoorFixture();
         var exit = f.Load(DoorFixture.SecondLevel);
+        Assert.False(DoorFixture.AdPending);
         exit.open();
 
         Assert.True(exit.IsOpened);
@@ -47,7 +48,7 @@ public class ExitTests
         foreach (var part in new[] { exit.arrow, exit.exitButton, exit.exitBackground })
             Assert.True(part!.ActiveInHierarchy, part.Name + " stays hidden after opening");
         Assert.Equal(1, exit.soundOpen!.PlayCount);
-        Assert.Equal(1, DoorFixture.AdRequests);
+        Assert.True(DoorFixture.AdPending);
     }
 
     // Level id 2 is opened, with the states of ids 2 and 3 as stored before.
@@ -69,7 +70,7 @@ public class ExitTests
         Assert.Equal(after3, f.State(3));
         Assert.Equal(lastLevel, f.StoredLastLevel);
         Assert.Equal(writes, f.StateWrites);
-        Assert.Equal(1, DoorFixture.AdRequests); // a replay still asks for one
+        Assert.True(DoorFixture.AdPending); // a replay still asks for one
     }
 
     [Fact]
@@ -83,10 +84,12 @@ public class ExitTests
         Assert.False(exit.IsOpened);
         exit.Owner.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
         Assert.True(exit.IsOpened);
-        f.Host.Advance(1.5f);
+        // The touch asked for the interstitial at 0.5 s; a second request from the delayed
+        // opens at 1 s would still be waiting at 2.1 s.
+        f.Host.Advance(1.6f);
 
+        Assert.False(DoorFixture.AdPending);
         Assert.Equal(1, exit.soundOpen!.PlayCount);
-        Assert.Equal(1, DoorFixture.AdRequests);
         Assert.Equal(2, f.StateWrites); // this level and the next, once
         Assert.False(exit.IsInvoking());
     }
