@@ -10,8 +10,8 @@ namespace Latchwork.Game;
 /// </summary>
 public static class DoorBuilder
 {
-    // The door art is 1.2 x 2.3; the room shows it a little larger.
-    public const float Width = 1.5f, Height = 2.875f;
+    // The door art is 1.2 x 2.3; the room shows it at one and a half times that.
+    public const float Width = 1.8f, Height = 3.45f;
 
     /// <param name="isTouchToOpen">Whether touches and dropped items reach the door. Off by default,
     /// so a plain tap on the door never skips a level.</param>

@@ -23,11 +23,3 @@ namespace Latchwork.Game
 
 }
 
-namespace Latchwork.Engine
-{
-    public static class SoundBank
-    {
-        static readonly Dictionary<string, AudioClip> s_clips = new();
-        public static AudioClip Get(string name) { lock (s_clips) { if (!s_clips.TryGetValue(name, out var c)) s_clips[name] = c = new AudioClip(name, new float[2205]); return c; } }
-    }
-}
