@@ -11,26 +11,32 @@ namespace Latchwork.Game;
 /// </summary>
 public static class KeyboardBuilder
 {
-    public const float PlateWidth = 5.6f, PlateHeight = 3.4f, KeySize = 0.62f;
+    public const float PlateWidth = 5.6f, KeySize = 0.62f, Pitch = 0.74f;
     const int Columns = 7;
-    /// <summary>Where the plate rests while shown, and while hidden (below the screen).</summary>
-    public static readonly Vector3 ShownPosition = new(0, -2.2f, -1f), HiddenPosition = new(0, -7.5f, -1f);
+    /// <summary>Where the plate rests while shown (above the banner), and while hidden (below the screen).</summary>
+    public static readonly Vector3 ShownPosition = new(0, -2.3f, -1f), HiddenPosition = new(0, -8f, -1f);
 
     public static KeyboardEngine Build(Transform parent, string password, Vector3 buttonPosition,
         string characters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ", int maxLength = 9)
     {
+        CodeArt.Register();
+        // Letters, then "reset" and "enter" on the last row.
+        int keys = characters.Length + 2, rows = (keys + Columns - 1) / Columns;
+        float plateHeight = 1.1f + rows * Pitch;
+
         var board = new SceneObject("keyboard", parent);
         board.Transform.LocalPosition = HiddenPosition;
         board.AddComponent<Animator>();
         board.AddComponent<KeyboardSolutionListener>();
 
         var plate = new SceneObject("keyboardPlate", board.Transform);
-        plate.Add<SpriteRenderer>(s => { s.Sprite = "keyboard_plate"; s.Size = new Vector2(PlateWidth, PlateHeight); s.SortingOrder = 10; });
-        plate.Add<BoxCollider2D>(c => c.Size = new Vector2(PlateWidth, PlateHeight)); // taps between keys stop here
+        plate.Add<SpriteRenderer>(s => { s.Sprite = "keyboard_plate"; s.Size = new Vector2(PlateWidth, plateHeight); s.SortingOrder = 10; });
+        plate.Add<BoxCollider2D>(c => c.Size = new Vector2(PlateWidth, plateHeight)); // taps between keys stop here
 
         var labelObj = new SceneObject("label", board.Transform);
-        labelObj.Transform.LocalPosition = new Vector3(0, PlateHeight / 2 - 0.4f, -0.02f);
-        var label = labelObj.Add<TextDisplay>(t => { t.FontSize = 0.45f; t.SortingOrder = 12; });
+        labelObj.Transform.LocalPosition = new Vector3(-0.3f, plateHeight / 2 - 0.5f, -0.02f);
+        labelObj.Add<SpriteRenderer>(s => { s.Sprite = "keyboard_display"; s.Size = new Vector2(PlateWidth - 1.4f, 0.6f); s.SortingOrder = 11; });
+        var label = labelObj.Add<TextDisplay>(t => { t.FontSize = 0.42f; t.Color = Palette.Ink; t.SortingOrder = 12; });
 
         var sounds = new SceneObject("sounds", board.Transform);
         var error = Sound(sounds, "soundError", "error");
@@ -53,23 +59,19 @@ public static class KeyboardBuilder
         });
         opener.Add<ShowKeyboard>(s => s.keyboardEngine = engine);
 
-        float top = PlateHeight / 2 - 1.05f, left = -(Columns - 1) * KeySize * 1.2f / 2;
-        int n = 0;
-        foreach (var ch in characters)
+        float top = plateHeight / 2 - 1.2f, left = -(Columns - 1) * Pitch / 2;
+        for (int n = 0; n < keys; n++)
         {
-            int row = n / Columns, col = n % Columns;
-            Key(board, engine, ch.ToString(), ch.ToString(), new Vector3(left + col * KeySize * 1.2f, top - row * KeySize * 1.1f, -0.02f), KeySize);
-            n++;
+            string value = n < characters.Length ? characters[n].ToString() : n == characters.Length ? "reset" : "enter";
+            string caption = value == "reset" ? "CLR" : value == "enter" ? "OK" : value;
+            var at = new Vector3(left + n % Columns * Pitch, top - n / Columns * Pitch, -0.02f);
+            Key(board, engine, value, caption, at, KeySize);
         }
-        int lastRow = (n + Columns - 1) / Columns;
-        float y = top - lastRow * KeySize * 1.1f;
-        Key(board, engine, "reset", "C", new Vector3(left, y, -0.02f), KeySize);
-        Key(board, engine, "enter", "OK", new Vector3(-left - KeySize * 0.6f, y, -0.02f), KeySize * 2.2f);
 
         var close = new SceneObject("close", board.Transform);
-        close.Transform.LocalPosition = new Vector3(PlateWidth / 2 - 0.35f, PlateHeight / 2 - 0.35f, -0.02f);
-        close.Add<SpriteRenderer>(s => { s.Sprite = "close_button"; s.Size = new Vector2(0.45f, 0.45f); s.SortingOrder = 11; });
-        close.Add<BoxCollider2D>(c => c.Size = new Vector2(0.45f, 0.45f));
+        close.Transform.LocalPosition = new Vector3(PlateWidth / 2 - 0.45f, plateHeight / 2 - 0.5f, -0.02f);
+        close.Add<SpriteRenderer>(s => { s.Sprite = "button_close"; s.Size = new Vector2(0.5f, 0.5f); s.SortingOrder = 11; });
+        close.Add<BoxCollider2D>(c => c.Size = new Vector2(0.5f, 0.5f));
         close.Add<HideKeyboard>(h => h.keyboardEngine = engine);
         return engine;
     }
@@ -78,13 +80,13 @@ public static class KeyboardBuilder
     {
         var key = new SceneObject("key_" + value, board.Transform);
         key.Transform.LocalPosition = at;
-        key.Add<SpriteRenderer>(s => { s.Sprite = "keyboard_key"; s.Size = new Vector2(width, KeySize); s.SortingOrder = 11; });
+        key.Add<SpriteRenderer>(s => { s.Sprite = value.Length == 1 ? "keyboard_key" : "keyboard_key_action"; s.Size = new Vector2(width, KeySize); s.SortingOrder = 11; });
         key.Add<BoxCollider2D>(c => c.Size = new Vector2(width, KeySize));
         key.Add<AudioSource>(a => a.Clip = SoundBank.Get("click"));
         key.Add<KeyboardButton>(b => { b.keyboard = engine; b.value = value; });
         var text = new SceneObject("caption", key.Transform);
         text.Transform.LocalPosition = new Vector3(0, 0, -0.005f);
-        text.Add<TextDisplay>(t => { t.Text = caption; t.FontSize = 0.32f; t.SortingOrder = 12; });
+        text.Add<TextDisplay>(t => { t.Text = caption; t.FontSize = caption.Length > 2 ? 0.24f : 0.32f; t.Color = value.Length == 1 ? Palette.Ink : Palette.Paper; t.SortingOrder = 12; });
     }
 
     static AudioSource Sound(SceneObject parent, string name, string clip)

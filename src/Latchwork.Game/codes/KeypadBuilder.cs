@@ -6,28 +6,31 @@ namespace Latchwork.Game;
 /// <summary>
 /// Builds a keypad lock a level places: the lock with its display, twelve keys (digits, "C",
 /// "back"), the indicator, the sounds, and beside it the touch area that zooms it. The lock's
-/// parent should sit at the room's origin, because zooming moves the lock to (0, 0.8) under it.
+/// parent should sit at the room's origin, because zooming moves the lock to (0, 0.8) under it,
+/// and the lock should stand at z 0: zoomed, its touch area drops to z 0.1, just behind the keys
+/// (z -0.01), so the keys take the taps and a tap beside them zooms back out.
 /// </summary>
 public static class KeypadBuilder
 {
-    public const float Width = 1.2f, Height = 1.7f, KeySize = 0.3f;
+    public const float Width = 1.2f, Height = 1.7f, KeySize = 0.25f;
     static readonly string[] s_keys = { "1", "2", "3", "4", "5", "6", "7", "8", "9", "C", "0", "back" };
 
     public static Digital_lock_controller Build(Transform parent, string password, Vector3 position,
         bool dontOpenDoor = false, SceneObject? items = null, string name = "digitalLock")
     {
+        CodeArt.Register();
         var lockObj = new SceneObject(name, parent);
         lockObj.Transform.LocalPosition = position;
         lockObj.Add<SpriteRenderer>(s => { s.Sprite = "keypad"; s.Size = new Vector2(Width, Height); });
         lockObj.Add<AudioSource>(a => a.Clip = SoundBank.Get("click"));
 
         var display = new SceneObject("display", lockObj.Transform);
-        display.Transform.LocalPosition = new Vector3(0, Height * 0.34f, -0.01f);
+        display.Transform.LocalPosition = new Vector3(0, 0.595f, -0.01f);
         var text = display.Add<TextDisplay>(t => { t.FontSize = 0.22f; t.Color = new Color(0.55f, 1f, 0.6f, 1f); t.SortingOrder = 2; });
 
         var indicator = new SceneObject("pass_indicator", lockObj.Transform);
-        indicator.Transform.LocalPosition = new Vector3(Width * 0.38f, Height * 0.44f, -0.01f);
-        indicator.Add<SpriteRenderer>(s => { s.Sprite = "keypad_light"; s.Size = new Vector2(0.12f, 0.12f); s.SortingOrder = 2; });
+        indicator.Transform.LocalPosition = new Vector3(0, 0.78f, -0.01f);
+        indicator.Add<SpriteRenderer>(s => { s.Sprite = "keypad_light"; s.Size = new Vector2(0.1f, 0.1f); s.SortingOrder = 2; });
         indicator.SetActive(false);
 
         var audio = new SceneObject("sounds", lockObj.Transform);
@@ -60,12 +63,12 @@ public static class KeypadBuilder
         {
             int row = i / 3, col = i % 3;
             var key = new SceneObject(s_keys[i], lockObj.Transform);
-            key.Transform.LocalPosition = new Vector3((col - 1) * KeySize * 1.2f, Height * 0.14f - row * KeySize * 1.15f, -0.01f);
+            key.Transform.LocalPosition = new Vector3((col - 1) * 0.32f, 0.25f - row * 0.29f, -0.01f);
             key.Add<SpriteRenderer>(s => { s.Sprite = "keypad_key"; s.Size = new Vector2(KeySize, KeySize); s.SortingOrder = 1; });
             key.Add<BoxCollider2D>(c => c.Size = new Vector2(KeySize, KeySize));
             var caption = new SceneObject("caption", key.Transform);
             caption.Transform.LocalPosition = new Vector3(0, 0, -0.005f);
-            caption.Add<TextDisplay>(t => { t.Text = s_keys[i] == "back" ? "<" : s_keys[i]; t.FontSize = 0.16f; t.SortingOrder = 2; });
+            caption.Add<TextDisplay>(t => { t.Text = s_keys[i] == "back" ? "<" : s_keys[i]; t.FontSize = 0.15f; t.Color = Palette.Ink; t.SortingOrder = 2; });
             var keyObj = key;
             key.Add<TouchListener>(t => t.events.Add(lockCtl, nameof(Digital_lock_controller.onNumClick), keyObj));
         }

@@ -7,6 +7,8 @@ namespace Latchwork.Game;
 /// Builds the door "Exit" that every room has: the door leaf that swings open on the trigger
 /// "open", the light of the way out behind it, the arrow, the way-out button, the opening sound
 /// and the label tagged "doorNumber". The way-out parts start hidden; only opening shows them.
+/// The door draws below sorting order 0, so whatever a level puts on it (a lock, a keypad that
+/// zooms to order 1) shows above it.
 /// </summary>
 public static class DoorBuilder
 {
@@ -23,7 +25,7 @@ public static class DoorBuilder
         var sound = root.Add<AudioSource>(a => a.Clip = SoundBank.Get("door"));
 
         var background = new SceneObject("exitBackground", root.Transform);
-        background.Add<SpriteRenderer>(s => { s.Sprite = "door_open"; s.Size = new Vector2(Width, Height); s.SortingOrder = 1; });
+        background.Add<SpriteRenderer>(s => { s.Sprite = "door_open"; s.Size = new Vector2(Width, Height); s.SortingOrder = -3; });
         background.SetActive(false);
 
         // The leaf hangs on its hinge at the left edge, so scaling the hinge swings it open.
@@ -32,14 +34,14 @@ public static class DoorBuilder
         door.AddComponent<Animator>();
         var leaf = new SceneObject("doorLeaf", door.Transform);
         leaf.Transform.LocalPosition = new Vector3(Width / 2, 0, 0);
-        leaf.Add<SpriteRenderer>(s => { s.Sprite = "door_closed"; s.Size = new Vector2(Width, Height); s.SortingOrder = 2; });
+        leaf.Add<SpriteRenderer>(s => { s.Sprite = "door_closed"; s.Size = new Vector2(Width, Height); s.SortingOrder = -2; });
         var number = new SceneObject("doorNumber", leaf.Transform) { Tag = "doorNumber" };
         number.Transform.LocalPosition = new Vector3(0, Height * 0.3f, -0.01f);
-        number.Add<TextDisplay>(t => { t.FontSize = 0.28f; t.Color = new Color(1f, 0.9f, 0.6f, 1f); t.SortingOrder = 3; });
+        number.Add<TextDisplay>(t => { t.FontSize = 0.28f; t.Color = Palette.BrassLight; t.SortingOrder = -1; });
 
         var arrow = new SceneObject("arrow", root.Transform);
         arrow.Transform.LocalPosition = new Vector3(0, -Height * 0.1f, -0.05f);
-        arrow.Add<SpriteRenderer>(s => { s.Sprite = "arrow"; s.Size = new Vector2(0.84f, 0.6f); s.SortingOrder = 4; });
+        arrow.Add<SpriteRenderer>(s => { s.Sprite = "arrow"; s.Size = new Vector2(0.84f, 0.6f); s.SortingOrder = 0; });
         arrow.SetActive(false);
 
         var exit = root.Add<Exit>(e =>
