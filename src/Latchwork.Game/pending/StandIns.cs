@@ -12,14 +12,3 @@ namespace Latchwork.Engine
     }
 }
 
-namespace Latchwork.Game
-{
-    public sealed class Entity : Component
-    {
-        public bool InInventory = true;
-        public bool removeFromInventory() { if (!InInventory) return false; InInventory = false; Owner.SetActive(false); return true; }
-    }
-
-
-}
-
