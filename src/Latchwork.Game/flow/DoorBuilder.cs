@@ -35,9 +35,11 @@ public static class DoorBuilder
         var leaf = new SceneObject("doorLeaf", door.Transform);
         leaf.Transform.LocalPosition = new Vector3(Width / 2, 0, 0);
         leaf.Add<SpriteRenderer>(s => { s.Sprite = "door_closed"; s.Size = new Vector2(Width, Height); s.SortingOrder = -2; });
-        var number = new SceneObject("doorNumber", leaf.Transform) { Tag = "doorNumber" };
-        number.Transform.LocalPosition = new Vector3(0, Height * 0.3f, -0.01f);
-        number.Add<TextDisplay>(t => { t.FontSize = 0.28f; t.Color = Palette.BrassLight; t.SortingOrder = -1; });
+        // The bar fills this label with the level number when the scene starts.
+        var number = InventoryBar.BuildDoorNumber(leaf.Transform, new Vector3(0, Height * 0.3f, -0.01f)).GetComponent<TextDisplay>()!;
+        number.FontSize = 0.28f;
+        number.Color = Palette.BrassLight;
+        number.SortingOrder = -1;
 
         var arrow = new SceneObject("arrow", root.Transform);
         arrow.Transform.LocalPosition = new Vector3(0, -Height * 0.1f, -0.05f);

@@ -168,4 +168,31 @@ public class KeypadTests
         Assert.Equal(new Vector3(1.6f, 0.5f, 0), lockT.LocalPosition);
         Assert.Equal(2, p.Lock.swipeAudio!.PlayCount);
     }
+
+    [Fact]
+    public void Played_ZoomTypeAndWalkOut_TheWholeWayToTheNextLevel()
+    {
+        using var p = new Pad();
+        var mouse = p.F.Mouse;
+        mouse.Tap("digitalLock_collider");
+        Assert.True(p.Lock.IsScaled);
+        p.F.Host.Advance(0.4f);
+        mouse.Tap("5"); // a wrong code first
+        mouse.Tap("5");
+        mouse.Tap("5");
+        mouse.Tap("5");
+        Assert.True(p.Lock.IsError);
+        p.F.Host.Advance(0.6f);
+        foreach (var key in new[] { "1", "2", "3", "4" }) mouse.Tap(key);
+        Assert.Equal("1234", p.Shown);
+        p.F.Host.Advance(2.6f);
+        Assert.True(p.Exit.IsOpened);
+        Assert.False(p.Lock.IsScaled); // it zoomed back out on its own
+
+        mouse.Tap("exitButton");
+        p.F.Host.Step();
+        Assert.Equal(DoorFixture.ThirdLevel, p.F.Rt.Scenes.ActiveSceneName);
+        Assert.Equal(2, p.F.State(2));
+        Assert.Equal(1, p.F.State(3));
+    }
 }

@@ -45,8 +45,13 @@ public sealed class DoorFixture : IDisposable
 
     void BuildLevel(Scene scene)
     {
+        var cam = new SceneObject("Main Camera") { Tag = "MainCamera" };
+        cam.Transform.LocalPosition = new System.Numerics.Vector3(0, 0, -10);
+        cam.AddComponent<Camera>();
+        new SceneObject("TouchEngine").AddComponent<TouchEngine>();
         var room = new SceneObject("Room");
         var exit = DoorBuilder.Build(room.Transform, TouchToOpen, RequiredItem);
+        exit.Transform.LocalPosition = new System.Numerics.Vector3(0, 0.5f, 1);
         exit.soundOpen!.Clip = Clip;
         Extra?.Invoke(exit);
     }
@@ -56,6 +61,9 @@ public sealed class DoorFixture : IDisposable
         Host.Load(scene);
         return Door;
     }
+
+    /// <summary>The mouse, played through the scene's touch dispatch, as on the desktop.</summary>
+    public ScriptedInput Mouse => Host.Script(PointerMode.Mouse);
 
     public Exit Door => Rt.Find("Exit")!.GetComponent<Exit>()!;
 

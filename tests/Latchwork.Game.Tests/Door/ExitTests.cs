@@ -19,8 +19,13 @@ public class ExitTests
         using var f = new DoorFixture();
         f.Rt.Store.SetInt("LastLevel", 57);
         LastLevelProbe? probe = null;
-        f.Extra = _ => probe = new SceneObject("Probe").AddComponent<LastLevelProbe>();
+        f.Extra = _ =>
+        {
+            probe = new SceneObject("Probe").AddComponent<LastLevelProbe>();
+            InventoryBar.Build(null);
+        };
         var exit = f.Load(DoorFixture.SecondLevel);
+        Assert.Equal("2", f.Rt.FindWithTag("doorNumber")!.GetComponent<TextDisplay>()!.Text); // the bar labels the door
 
         Assert.Equal(2, exit.getLevelId());
         Assert.Equal(2, probe!.SeenInStart);
@@ -82,7 +87,7 @@ public class ExitTests
         exit.openDelayed_1();
         f.Host.Advance(0.5f);
         Assert.False(exit.IsOpened);
-        exit.Owner.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
+        f.Mouse.Tap("Exit");
         Assert.True(exit.IsOpened);
         // The touch asked for the interstitial at 0.5 s; a second request from the delayed
         // opens at 1 s would still be waiting at 2.1 s.
@@ -127,7 +132,7 @@ public class ExitTests
         Assert.Equal(Available, f.State(101));
         Assert.Equal(101, f.StoredLastLevel);
 
-        exit.exitButton!.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
+        f.Mouse.Tap("exitButton");
         f.Host.Step();
         Assert.Equal("MainMenu", f.Rt.Scenes.ActiveSceneName);
         Assert.True(music.IsBgSoundPaused);
@@ -140,33 +145,55 @@ public class ExitTests
         var exit = f.Load(DoorFixture.SecondLevel);
         var music = f.StartMusic();
         exit.open();
-        exit.exitButton!.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
+        f.Mouse.Tap("exitButton");
         f.Host.Step();
         Assert.Equal(DoorFixture.ThirdLevel, f.Rt.Scenes.ActiveSceneName);
         Assert.False(music.IsBgSoundPaused);
         Assert.Equal(3, f.StoredLastLevel); // the new door wrote its own id again
     }
 
-    [Fact]
-    public void TouchAndItems_OpenOnlyAsTheSceneSays()
+    public enum Act { TapDoor, DropKey, DropCoin }
+
+    // Played with the mouse through the touch dispatch: the door hears only what reaches its collider.
+    [Theory]
+    [InlineData(true, "", Act.TapDoor, true)]
+    [InlineData(false, "", Act.TapDoor, false)]     // the default: no level is skipped by tapping the door
+    [InlineData(true, "key", Act.TapDoor, false)]   // a door that wants an item ignores a plain tap
+    [InlineData(true, "key", Act.DropKey, true)]
+    [InlineData(true, "key", Act.DropCoin, false)]
+    [InlineData(false, "key", Act.DropKey, false)]  // the drop does not reach a door whose collider is off
+    public void TapsAndDrops_OpenTheDoorOnlyAsTheSceneSays(bool touchToOpen, string required, Act act, bool opens)
     {
-        using var f = new DoorFixture { TouchToOpen = true, RequiredItem = "key" };
-        Entity? key = null, coin = null;
+        using var f = new DoorFixture { TouchToOpen = touchToOpen, RequiredItem = required };
         f.Extra = _ =>
         {
-            key = new SceneObject("key").AddComponent<Entity>();
-            coin = new SceneObject("coin").AddComponent<Entity>();
+            InventoryBar.Build(null);
+            foreach (var name in new[] { "key", "coin" })
+            {
+                var item = new SceneObject(name);
+                item.Transform.LocalPosition = new System.Numerics.Vector3(name == "key" ? -2 : 2, 3, 0);
+                item.Add<SpriteRenderer>(r => r.Size = new System.Numerics.Vector2(1, 0.5f));
+                item.Add<BoxCollider2D>(c => c.Size = new System.Numerics.Vector2(1, 0.5f));
+                item.AddComponent<Entity>();
+            }
         };
         var exit = f.Load(DoorFixture.SecondLevel);
+        var key = f.Rt.Find("key")!.GetComponent<Entity>()!;
+        var coin = f.Rt.Find("coin")!.GetComponent<Entity>()!;
+        Assert.True(key.PickUp() && coin.PickUp());
+        f.Host.Advance(0.8f); // the fly-in into the bar
 
-        exit.Owner.SendMessage("OnTouchClick", new System.Numerics.Vector2(240, 400));
-        Assert.False(exit.IsOpened); // a door that wants an item ignores a plain touch
-        exit.Owner.SendMessage("OnInventoryClick", coin);
-        Assert.False(exit.IsOpened);
-        Assert.True(coin!.Owner.ActiveSelf); // the wrong item stays in the bar
-        exit.Owner.SendMessage("OnInventoryClick", key);
-        Assert.True(exit.IsOpened);
-        Assert.False(key!.Owner.ActiveSelf); // the right one is used up
+        switch (act)
+        {
+            case Act.TapDoor: f.Mouse.Tap("Exit"); break;
+            case Act.DropKey: f.Mouse.Drag("Slot1", "Exit", 10); break;
+            case Act.DropCoin: f.Mouse.Drag("Slot2", "Exit", 10); break;
+        }
+        f.Host.Step();
+
+        Assert.Equal(opens, exit.IsOpened);
+        Assert.Equal(!(act == Act.DropKey && opens), key.IsInInventory); // only the right item is used up
+        Assert.True(coin.IsInInventory);
     }
 
     [Fact]
