@@ -26,7 +26,7 @@ public static class KeyboardBuilder
 
         var board = new SceneObject("keyboard", parent);
         board.Transform.LocalPosition = HiddenPosition;
-        board.AddComponent<Animator>();
+        board.Add<Animator>(Animations);
         board.AddComponent<KeyboardSolutionListener>();
 
         var plate = new SceneObject("keyboardPlate", board.Transform);
@@ -74,6 +74,36 @@ public static class KeyboardBuilder
         close.Add<BoxCollider2D>(c => c.Size = new Vector2(0.5f, 0.5f));
         close.Add<HideKeyboard>(h => h.keyboardEngine = engine);
         return engine;
+    }
+
+    public const float SlideSeconds = 0.35f;
+
+    /// <summary>
+    /// "show" slides the plate up, "hide" down, "success" gives a small bounce and slides it away.
+    /// A trigger that changes nothing (show while shown) is used up where it stands, so it cannot
+    /// fire later by surprise.
+    /// </summary>
+    static void Animations(Animator a)
+    {
+        float up = ShownPosition.Y, down = HiddenPosition.Y;
+        a.AddState("hidden", new AnimationClip("hidden").SetCurve("", AnimatedProperty.PositionY, AnimationCurve.Constant(0, down)))
+         .AddState("shown", new AnimationClip("shown").SetCurve("", AnimatedProperty.PositionY, AnimationCurve.Constant(0, up)))
+         .AddState("show", new AnimationClip("show").SetCurve("", AnimatedProperty.PositionY, AnimationCurve.EaseInOut(0, down, SlideSeconds, up)))
+         .AddState("hide", new AnimationClip("hide").SetCurve("", AnimatedProperty.PositionY, AnimationCurve.EaseInOut(0, up, SlideSeconds, down)))
+         .AddState("success", new AnimationClip("success")
+             .SetCurve("", AnimatedProperty.ScaleX, AnimationCurve.Smooth(0, 1, 0.12f, 1.05f, 0.25f, 1))
+             .SetCurve("", AnimatedProperty.ScaleY, AnimationCurve.Smooth(0, 1, 0.12f, 1.05f, 0.25f, 1))
+             .SetCurve("", AnimatedProperty.PositionY, AnimationCurve.Smooth(0, up, 0.6f, up, 0.6f + SlideSeconds, down)))
+         .AddTransition("show", "shown", null)
+         .AddTransition("hide", "hidden", null)
+         .AddTransition("success", "hidden", null)
+         .AddTransition("show", "shown", "show")
+         .AddTransition("shown", "shown", "show")
+         .AddTransition("hide", "hidden", "hide")
+         .AddTransition("hidden", "hidden", "hide")
+         .AddTransition(Animator.AnyState, "success", "success")
+         .AddTransition(Animator.AnyState, "show", "show")
+         .AddTransition(Animator.AnyState, "hide", "hide");
     }
 
     static void Key(SceneObject board, KeyboardEngine engine, string value, string caption, Vector3 at, float width)

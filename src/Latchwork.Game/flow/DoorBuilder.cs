@@ -31,7 +31,7 @@ public static class DoorBuilder
         // The leaf hangs on its hinge at the left edge, so scaling the hinge swings it open.
         var door = new SceneObject("door", root.Transform);
         door.Transform.LocalPosition = new Vector3(-Width / 2, 0, 0);
-        door.AddComponent<Animator>();
+        door.Add<Animator>(a => a.AddState("closed").AddState("open", SwingClip()).AddTransition("closed", "open", "open"));
         var leaf = new SceneObject("doorLeaf", door.Transform);
         leaf.Transform.LocalPosition = new Vector3(Width / 2, 0, 0);
         leaf.Add<SpriteRenderer>(s => { s.Sprite = "door_closed"; s.Size = new Vector2(Width, Height); s.SortingOrder = -2; });
@@ -44,6 +44,13 @@ public static class DoorBuilder
         var arrow = new SceneObject("arrow", root.Transform);
         arrow.Transform.LocalPosition = new Vector3(0, -Height * 0.1f, -0.05f);
         arrow.Add<SpriteRenderer>(s => { s.Sprite = "arrow"; s.Size = new Vector2(0.84f, 0.6f); s.SortingOrder = 0; });
+        // A gentle nudge towards the way out, running only while the arrow shows.
+        var arrowAt = arrow.Transform.LocalPosition;
+        arrow.Add<TweenPosition>(t =>
+        {
+            t.From = arrowAt; t.To = arrowAt + new Vector3(0.12f, 0, 0);
+            t.Duration = 0.6f; t.Style = TweenStyle.PingPong; t.Easing = Easing.EaseInOut;
+        });
         arrow.SetActive(false);
 
         var exit = root.Add<Exit>(e =>
@@ -65,4 +72,14 @@ public static class DoorBuilder
         exit.exitButton = button;
         return exit;
     }
+
+    /// <summary>The leaf swings towards the room on its hinge and fades into the open doorway's own picture.</summary>
+    static AnimationClip SwingClip() => new AnimationClip("open")
+        .SetCurve("", AnimatedProperty.ScaleX, AnimationCurve.EaseInOut(0, 1, SwingSeconds, OpenScaleX))
+        .SetCurve("doorLeaf", AnimatedProperty.ColorA, AnimationCurve.Smooth(0, 1, SwingSeconds * 0.7f, 1, SwingSeconds, 0))
+        .SetCurve("doorLeaf/doorNumber", AnimatedProperty.ColorA, AnimationCurve.Smooth(0, 1, SwingSeconds * 0.5f, 0));
+
+    public const float SwingSeconds = 0.8f;
+    /// <summary>How much of its width the leaf shows, seen edge-on at the hinge, once open.</summary>
+    public const float OpenScaleX = 0.22f;
 }

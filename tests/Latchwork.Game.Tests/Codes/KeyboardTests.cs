@@ -87,7 +87,8 @@ public class KeyboardTests
         Assert.Equal(1, b.Counter.Count);
         Assert.Equal(0, b.Errors);
         Assert.False(b.Engine.keyboardButton!.ActiveSelf);
-        Assert.Contains("success", b.Engine.GetComponent<Animator>()!.Triggers);
+        b.F.Host.Step();
+        Assert.True(b.Engine.GetComponent<Animator>()!.IsInState("success"));
         Assert.True(b.F.Rt.Log.Contains("Keyboard: Success!"));
         b.Press("enter");
         Assert.Equal(2, b.Counter.Count);
@@ -108,13 +109,28 @@ public class KeyboardTests
     }
 
     [Fact]
-    public void ShowAndHide_RunTheirAnimationsAndSound()
+    public void ShowAndHide_SlideThePlate_AndATriggerThatChangesNothingIsUsedUp()
     {
         using var b = new Board();
         var animator = b.Engine.GetComponent<Animator>()!;
-        b.Engine.keyboardButton!.SendMessage("OnTouchClick", new System.Numerics.Vector2(1, 1));
-        b.Engine.Owner.Transform.Find("close")!.Owner.SendMessage("OnTouchClick", new System.Numerics.Vector2(1, 1));
-        Assert.Equal(new[] { "show", "hide" }, animator.Triggers);
-        Assert.Equal(2, b.Engine.soundSuccess!.PlayCount);
+        var plate = b.Engine.Transform;
+        var opener = b.Engine.keyboardButton!;
+        var close = b.Engine.Owner.Transform.Find("close")!.Owner;
+        void Tap(SceneObject o) => o.SendMessage("OnTouchClick", new System.Numerics.Vector2(1, 1));
+
+        Tap(opener);
+        b.F.Host.Advance(KeyboardBuilder.SlideSeconds + 0.1f);
+        Assert.True(animator.IsInState("shown"));
+        Assert.Equal(KeyboardBuilder.ShownPosition.Y, plate.LocalPosition.Y, 3);
+
+        Tap(opener); // already up: it stays up, and the trigger does not linger
+        b.F.Host.Step();
+        Assert.Equal(KeyboardBuilder.ShownPosition.Y, plate.LocalPosition.Y, 3);
+        Tap(close);
+        b.F.Host.Advance(KeyboardBuilder.SlideSeconds + 0.1f);
+        Assert.True(animator.IsInState("hidden"));
+        Assert.Equal(KeyboardBuilder.HiddenPosition.Y, plate.LocalPosition.Y, 3);
+        Assert.False(animator.IsTriggerSet("show"));
+        Assert.Equal(3, b.Engine.soundSuccess!.PlayCount);
     }
 }

@@ -49,11 +49,16 @@ public class ExitTests
         exit.open();
 
         Assert.True(exit.IsOpened);
-        Assert.Equal(new[] { "open" }, exit.door!.GetComponent<Animator>()!.Triggers);
+        var swing = exit.door!.GetComponent<Animator>()!;
+        Assert.True(swing.IsTriggerSet("open"));
         foreach (var part in new[] { exit.arrow, exit.exitButton, exit.exitBackground })
             Assert.True(part!.ActiveInHierarchy, part.Name + " stays hidden after opening");
         Assert.Equal(1, exit.soundOpen!.PlayCount);
         Assert.True(DoorFixture.AdPending);
+
+        f.Host.Advance(DoorBuilder.SwingSeconds + 0.05f);
+        Assert.True(swing.IsInState("open"));
+        Assert.Equal(DoorBuilder.OpenScaleX, exit.door.Transform.LocalScale.X, 3); // swung round on its hinge
     }
 
     // Level id 2 is opened, with the states of ids 2 and 3 as stored before.
