@@ -8,6 +8,7 @@ namespace Latchwork.Game;
 /// "reset" and "enter", a close key, the sounds and the animator that shows, hides and celebrates
 /// it, plus the control that brings it up. The keyboard's own object carries a
 /// <see cref="KeyboardSolutionListener"/>: a level adds to its events what the right word does.
+/// The plate's height on screen belongs to its animator (hidden below the screen, or shown).
 /// </summary>
 public static class KeyboardBuilder
 {

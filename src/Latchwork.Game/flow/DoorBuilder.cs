@@ -14,6 +14,8 @@ public static class DoorBuilder
 {
     // The door art is 1.2 x 2.3; the room shows it at one and a half times that.
     public const float Width = 1.8f, Height = 3.45f;
+    /// <summary>Where a room's door stands: on the floor line, in the middle, behind what a level puts in front.</summary>
+    public static readonly Vector3 RoomPosition = new(0, -1.3f, 2);
 
     /// <param name="isTouchToOpen">Whether touches and dropped items reach the door. Off by default,
     /// so a plain tap on the door never skips a level.</param>
@@ -21,6 +23,7 @@ public static class DoorBuilder
     public static Exit Build(Transform parent, bool isTouchToOpen = false, string requiredObjectToOpen = "")
     {
         var root = new SceneObject("Exit", parent);
+        root.Transform.LocalPosition = RoomPosition;
         root.Add<BoxCollider2D>(c => c.Size = new Vector2(Width, Height));
         var sound = root.Add<AudioSource>(a => a.Clip = SoundBank.Get("door"));
 

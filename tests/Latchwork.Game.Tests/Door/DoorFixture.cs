@@ -51,7 +51,6 @@ public sealed class DoorFixture : IDisposable
         new SceneObject("TouchEngine").AddComponent<TouchEngine>();
         var room = new SceneObject("Room");
         var exit = DoorBuilder.Build(room.Transform, TouchToOpen, RequiredItem);
-        exit.Transform.LocalPosition = new System.Numerics.Vector3(0, 0.5f, 1);
         exit.soundOpen!.Clip = Clip;
         Extra?.Invoke(exit);
     }
