@@ -11,7 +11,7 @@ namespace Latchwork.Game;
 public sealed class LevelButton : Component
 {
     public TextDisplay? LevelNumberLabel;
-    /// <summary>The lock (a sprite and its animation, a tween), the finished mark, and the look past the last level.</summary>
+    /// <summary>The lock (a sprite and its animation), the finished mark, and the look past the last level.</summary>
     public SceneObject? Closed, Opened, Available;
     public SceneObject? wait_updates;
 
@@ -62,7 +62,7 @@ public sealed class LevelButton : Component
         SetSprite(Closed, closed);
         if (closedAnimation.HasValue && Closed != null)
         {
-            var anim = Closed.GetComponent<Tweener>();
+            var anim = Closed.GetComponent<AnimationPlayer>();
             if (anim != null) anim.Enabled = closedAnimation.Value;
         }
         if (LevelNumberLabel != null) LevelNumberLabel.Enabled = number;

@@ -32,7 +32,7 @@ public static class MainMenuScene
 
     public const string PrivacyText =
         "Latchwork keeps everything on this device.\n\n" +
-        "Your progress and your sound and music choices are saved in one small file on this computer. Nothing else is stored.\n\n" +
+        "Your progress, your sound and music choices and a log of what the game did are kept in the game's folder on this computer, and nowhere else.\n\n" +
         "The game sends nothing over the internet: no account, no tracking, no analytics.\n\n" +
         "The advertisements are house advertisements for our own games, shown by the game itself. No advertising network is contacted, and nothing about you is collected or shared.\n\n" +
         "Links in the menu open in your browser only when you choose them.";
@@ -134,7 +134,7 @@ public static class MainMenuScene
     static void BuildLevelSelect()
     {
         var panel = Ui.Object(MainMenuPanels.LevelList, null, new Vector2(500, 0));
-        Text(panel.Transform, "Title", "Choose a room", 38, new Vector2(0, 330), Paper);
+        Text(panel.Transform, "Title", "Choose a level", 38, new Vector2(0, 330), Paper);
         Ui.Button(panel.Transform, "Back", "button_back", 56, 56, new Vector2(-196, 330), order: 2).Owner.AddComponent<PrivacyPolicyBackButton>();
 
         var stage1 = BuildStage(panel.Transform, "Stage1", new Vector2(0, 30));
@@ -177,13 +177,17 @@ public static class MainMenuScene
         return stage;
     }
 
+    static readonly AnimationClip LockBreath = new AnimationClip("lockBreath", WrapMode.PingPong)
+        .SetCurve("", AnimatedProperty.ScaleX, AnimationCurve.EaseInOut(0, 1, 1.1f, 0.95f))
+        .SetCurve("", AnimatedProperty.ScaleY, AnimationCurve.EaseInOut(0, 1, 1.1f, 0.95f));
+
     static LevelButton BuildLevelButton(Transform parent, int index, Vector2 at)
     {
         var face = Ui.Button(parent, "Level" + (index + 1), "level_open", Tile, Tile, at, order: 2);
         var t = face.Transform;
         var closed = Ui.Sprite(t, "Closed", MenuArt.LevelClosed, Tile, Tile, Vector2.Zero, order: 3);
         // The lock breathes a little, so a locked room reads as waiting, not broken.
-        closed.Owner.Add<TweenScale>(tw => { tw.From = Vector3.One; tw.To = new Vector3(0.95f, 0.95f, 1); tw.Duration = 1.1f; tw.Style = TweenStyle.PingPong; tw.Easing = Easing.EaseInOut; });
+        closed.Owner.Add<AnimationPlayer>(p => p.Clip = LockBreath);
         var opened = Ui.Sprite(t, "Opened", MenuArt.LevelDone, Tile, Tile, Vector2.Zero, order: 3);
         var soon = Ui.Sprite(t, "Available", MenuArt.LevelSoon, Tile, Tile, Vector2.Zero, order: 3);
         var number = Text(t, "Number", "", 30, new Vector2(0, 6), Paper);
@@ -201,9 +205,9 @@ public static class MainMenuScene
     static void BuildPrivacy()
     {
         var panel = Ui.Object(MainMenuPanels.Privacy, null, new Vector2(500, 0));
-        Ui.Sprite(panel.Transform, "Paper", "panel_paper", 430, 660, new Vector2(0, -20), order: 1);
-        Text(panel.Transform, "Title", "Privacy policy", 34, new Vector2(0, 262), Ink);
-        var body = Text(panel.Transform, "Text", PrivacyText, 19, new Vector2(0, -10), Ink, wrap: 370);
+        Ui.Sprite(panel.Transform, "Paper", "panel_paper", 430, 610, new Vector2(0, -45), order: 1);
+        Text(panel.Transform, "Title", "Privacy policy", 34, new Vector2(0, 214), Ink);
+        var body = Text(panel.Transform, "Text", PrivacyText, 19, new Vector2(0, -50), Ink, wrap: 370);
         body.Pivot = new Vector2(0.5f, 0.5f);
         Ui.Button(panel.Transform, "Back", "button_back", 56, 56, new Vector2(-196, 330), order: 2).Owner.AddComponent<PrivacyPolicyBackButton>();
     }

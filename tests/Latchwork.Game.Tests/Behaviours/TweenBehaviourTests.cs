@@ -181,3 +181,28 @@ public sealed class FinishMarker : Component
     public int Marks;
     public void Mark() => Marks++;
 }
+
+public class AnimatorSetTriggerTests
+{
+    [Fact]
+    public void Set_trigger_fires_the_named_trigger_of_the_chosen_animator()
+    {
+        Animator anim = null!;
+        AnimatorSetTrigger fire = null!, wrong = null!;
+        using var h = ShellKit.Host(_ =>
+        {
+            var lamp = new SceneObject("lamp");
+            anim = lamp.AddComponent<Animator>();
+            anim.AddState("off").AddState("on").AddTransition("off", "on", "switch");
+            var button = new SceneObject("button");
+            fire = button.Add<AnimatorSetTrigger>(t => { t.animator = anim; t.trigger = "switch"; });
+            wrong = button.Add<AnimatorSetTrigger>(t => { t.animator = anim; t.trigger = "nothing"; });
+        });
+        wrong.setTrigger();
+        h.Step();
+        Assert.True(anim.IsInState("off"));
+        new EventBinding(fire, nameof(AnimatorSetTrigger.setTrigger)).Invoke();
+        h.Step();
+        Assert.True(anim.IsInState("on"));
+    }
+}

@@ -1,0 +1,195 @@
+using System.Collections;
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// What the pause button and the help button share: each toggles its panel with the "show_menu"
+/// trigger (together with the title bar), dims the room behind it, and pauses the game once the
+/// panel is in. Both buttons stop taking clicks while a panel moves. The waits are in real time,
+/// so they run while the game is paused.
+/// </summary>
+public abstract class PanelButton : Component
+{
+    public const string ShowTrigger = "show_menu";
+    public const string TitleBar = "title_bg";
+    public const string ClickAudioObject = "clickAudio";
+    static readonly Color OverlayClear = new(1, 1, 1, 0);
+    static readonly Color OverlayShown = Color.FromBytes(255, 255, 255, 190);
+
+    public SceneObject? blackPoint;
+    public bool isMenuShowing;
+
+    Sequence? _pauseGame, _showBlackBg;
+
+    /// <summary>The scene object name of this button's panel.</summary>
+    protected abstract string PanelName { get; }
+    /// <summary>The other panel's button, which is locked together with this one.</summary>
+    protected abstract SceneObject? OtherButton { get; }
+
+    public void onGamePause() => Time.TimeScale = 0f;
+
+    public void activateButton()
+    {
+        SetClickable(Owner, true);
+        SetClickable(OtherButton, true);
+    }
+
+    public void showBg()
+    {
+        if (blackPoint == null) return;
+        blackPoint.SetActive(true);
+        TweenColor.Begin(blackPoint, 0.1f, OverlayShown);
+    }
+
+    /// <summary>Closes the panel at once and lets the game run.</summary>
+    public void hideMenu()
+    {
+        // A close while the panel is still coming in must not let its pending pause freeze the room.
+        StopSequence(_pauseGame);
+        StopSequence(_showBlackBg);
+        Time.TimeScale = 1f;
+        TriggerPanel();
+        isMenuShowing = false;
+        ClearOverlay();
+    }
+
+    protected void LockButtons()
+    {
+        SetClickable(OtherButton, false);
+        SetClickable(Owner, false);
+    }
+
+    protected void TriggerPanel()
+    {
+        MenuAnimation.SetTrigger(PanelName, ShowTrigger);
+        MenuAnimation.SetTrigger(TitleBar, ShowTrigger);
+    }
+
+    protected void ClearOverlay()
+    {
+        if (blackPoint == null) return;
+        TweenColor.Begin(blackPoint, 0f, OverlayClear);
+        blackPoint.SetActive(false);
+    }
+
+    protected static void PlayClick() => MenuAnimation.PlayClick();
+
+    protected void StartPauseGame() => _pauseGame = StartSequence(pauseGame());
+    protected void StartShowBlackBg() => _showBlackBg = StartSequence(showBlackBg());
+    protected void StartActivateButtons() => StartSequence(activateButtons());
+
+    IEnumerator pauseGame()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        onGamePause();
+    }
+
+    IEnumerator activateButtons()
+    {
+        yield return Wait.RealSeconds(0.6f);
+        activateButton();
+    }
+
+    IEnumerator showBlackBg()
+    {
+        yield return Wait.RealSeconds(0.3f);
+        showBg();
+    }
+
+    /// <summary>Opens this panel after the other one has had time to leave.</summary>
+    protected IEnumerator showMenu()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        showHideMenu();
+    }
+
+    /// <summary>
+    /// Toggles this panel. When the other panel is up it closes at once, and this one opens half
+    /// a second later. Neither button takes clicks again until the panel has moved.
+    /// </summary>
+    public void OnClick()
+    {
+        StopAllSequences();
+        var other = OtherButton?.GetComponent<PanelButton>();
+        if (other != null && other.isMenuShowing)
+        {
+            other.StopAllSequences();
+            other.hideMenu();
+            StartSequence(showMenu());
+        }
+        else showHideMenu();
+        LockButtons();
+    }
+
+    /// <summary>Opens the panel from a running game (pausing it once the panel is in), or closes it and lets the game run.</summary>
+    public void showHideMenu()
+    {
+        PlayClick();
+        TriggerPanel();
+        isMenuShowing = !isMenuShowing;
+        ClearOverlay();
+        if (Time.TimeScale != 0f)
+        {
+            StartPauseGame();
+            StartShowBlackBg();
+        }
+        else Time.TimeScale = 1f;
+        StartActivateButtons();
+    }
+
+    /// <summary>Switches what takes a button's clicks: its UI button and any collider on it.</summary>
+    internal static void SetClickable(SceneObject? button, bool on)
+    {
+        if (button == null) return;
+        var comps = button.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is UiInteractive or Collider2D) comps[i].Enabled = on;
+    }
+
+    internal static bool IsClickable(SceneObject? button)
+    {
+        if (button == null) return false;
+        var comps = button.Components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is UiInteractive && comps[i].Enabled) return true;
+        return false;
+    }
+}
+
+/// <summary>The pause button "PauseMenu": shows and hides the pause panel "main_menu".</summary>
+public sealed class Settings : PanelButton
+{
+    public const string PanelObject = "main_menu";
+
+    /// <summary>The help button, locked together with this one.</summary>
+    public SceneObject? helpMenu;
+
+    protected override string PanelName => PanelObject;
+    protected override SceneObject? OtherButton => helpMenu;
+}
+
+/// <summary>The help button: shows and hides the help panel "help_menu" with the level's hint.</summary>
+public sealed class Help : PanelButton
+{
+    public const string PanelObject = "help_menu";
+
+    /// <summary>The pause button "PauseMenu", locked together with this one.</summary>
+    public SceneObject? pauseMenu;
+
+    protected override string PanelName => PanelObject;
+    protected override SceneObject? OtherButton => pauseMenu;
+}
+
+/// <summary>A panel's close button.</summary>
+public sealed class CloseMenuScript : Component
+{
+    public SceneObject? menu;
+
+    public void OnClick()
+    {
+        if (menu == null) return;
+        if (menu.Name.Contains("Pause", StringComparison.Ordinal)) menu.GetComponent<Settings>()?.hideMenu();
+        else menu.GetComponent<Help>()?.hideMenu();
+    }
+}

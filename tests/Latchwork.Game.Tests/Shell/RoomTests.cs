@@ -1,0 +1,91 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Game.Tests.Shell;
+
+using Room = Latchwork.Game.Room;
+
+/// <summary>What every level scene gets from the room it is built on.</summary>
+public class RoomTests
+{
+    static HeadlessHost Level(string scene, Action<Scene>? puzzle = null, RoomOptions? options = null)
+    {
+        var h = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
+        h.Runtime.Resources.RegisterText(LevelsHelp.EnglishAsset, () => """{ "items": [ { "key": "1", "value": "Look under the rug." } ] }""");
+        h.Runtime.Scenes.Register(MainMenuScene.Name, _ => { });
+        h.Runtime.Scenes.Register(scene, s => { Room.Build(s, options); puzzle?.Invoke(s); });
+        h.Runtime.Scenes.LoadNow(scene);
+        h.Step();
+        return h;
+    }
+
+    [Fact]
+    public void A_level_built_on_the_room_has_every_part_the_game_looks_for()
+    {
+        using var h = Level("Level003");
+        var rt = h.Runtime;
+        foreach (var name in new[] { "Exit", "Inventory", Room.PauseButton, Settings.PanelObject, Help.PanelObject, PanelButton.TitleBar, PanelButton.ClickAudioObject })
+            Assert.True(rt.FindIncludingInactive(name) != null, $"no '{name}' in the room");
+        Assert.NotNull(rt.FindObjectOfType<TouchEngine>());
+        Assert.NotNull(rt.FindObjectOfType<LevelsHelp>(includeInactive: true));
+        Assert.NotNull(rt.FindObjectOfType<ButtonMusic>(includeInactive: true));
+        Assert.NotNull(rt.FindObjectOfType<ButtonBackGoMenu>());
+        Assert.NotNull(rt.FindObjectOfType<HideAdmobAds>());
+        Assert.Equal(1, rt.Find("Exit")!.GetComponent<Exit>()!.getLevelId());
+        Assert.Equal(1, Store.GetInt("LastLevel"));
+        Assert.Same(rt.Find(Room.HelpButton), rt.Find(Room.PauseButton)!.GetComponent<Settings>()!.helpMenu);
+        Assert.Same(rt.Find(Room.PauseButton), rt.Find(Room.HelpButton)!.GetComponent<Help>()!.pauseMenu);
+        Assert.Equal("MainCamera", Camera.Main!.Owner.Tag);
+        Assert.Equal(0.6f, Camera.Main.Aspect);
+    }
+
+    [Fact]
+    public void Options_place_the_door_and_leave_the_bar_out()
+    {
+        using var h = Level("Level005", options: new RoomOptions { doorPosition = new Vector3(1.5f, -1f, 2), inventory = false, requiredObjectToOpen = "key" });
+        var door = h.Runtime.Find("Exit")!;
+        Assert.Equal(new Vector3(1.5f, -1f, 2), door.Transform.LocalPosition);
+        Assert.Equal("key", door.GetComponent<Exit>()!.requiredObjectToOpen);
+        Assert.Null(h.Runtime.FindIncludingInactive("Inventory"));
+    }
+
+    [Fact]
+    public void The_hint_button_shows_the_unlocked_hint_in_its_window()
+    {
+        using var h = Level("Level003");
+        var hints = h.Runtime.FindObjectOfType<LevelsHelp>(includeInactive: true)!;
+        Assert.False(hints.hintWindow!.ActiveSelf);
+        Assert.True(hints.vkFbLink!.ActiveSelf);
+        hints.rewardReceived = true; // as after a rewarded advertisement watched to the end
+        h.Runtime.Find(Help.PanelObject + "/Locked/ShowHint")!.GetComponent<UiButton>()!.Click();
+        Assert.True(hints.hintWindow.ActiveSelf);
+        Assert.False(hints.vkFbLink.ActiveSelf);
+        Assert.Equal("Look under the rug.", hints.scrollViewLabel!.Text);
+    }
+
+    [Fact]
+    public void The_overlay_keeps_taps_off_the_room_while_a_panel_is_up()
+    {
+        int taps = 0;
+        using var h = Level("Level003", _ =>
+        {
+            var piece = new SceneObject("Piece");
+            piece.Add<BoxCollider2D>(c => c.Size = new Vector2(2, 2));
+            piece.Add<TapCounter>(t => t.Tapped = () => taps++);
+        });
+        var held = HeldInput.On(h);
+        held.Click(h, new Vector2(240, 400));
+        Assert.Equal(1, taps);
+
+        h.Runtime.Find(Room.PauseButton)!.GetComponent<Settings>()!.OnClick();
+        h.Advance(0.7f);
+        held.Click(h, new Vector2(240, 400));
+        Assert.Equal(1, taps);
+    }
+}
+
+public sealed class TapCounter : Component
+{
+    public Action? Tapped;
+    public void OnTouchClick() => Tapped?.Invoke();
+}
