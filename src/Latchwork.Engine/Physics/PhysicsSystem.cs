@@ -25,8 +25,8 @@ namespace Latchwork.Engine;
 ///   (a collider with no rigid body is static). Colliders of one body never meet each other.
 /// - an overlap that exists when the scene starts, or when a collider or its object is switched
 ///   on, or that a change of offset or size brings about, raises enter; one that ends, or whose
-///   collider or object is switched off or destroyed, raises exit. Shapes closer than about 0.02
-///   count as touching (the library's skin).
+///   collider or object is switched off or destroyed, raises exit. Shapes overlap when they share
+///   area; shapes laid edge to edge do not (a trigger line crossing is enough for an edge collider).
 /// - a collider scaled to nothing (zero area) takes part in nothing new and is not hit by rays, but
 ///   its pairs are held: no stay and no exit until it regains size or is switched off, so a piece
 ///   shrunk away inside a hole is still in it.
@@ -633,7 +633,7 @@ public sealed class PhysicsSystem : IEngineSystem
     public int RayHitAll(Camera camera, NVec screen, List<Collider2D> results, int layerMask = DefaultRaycastLayers)
         => OverlapPointAll(camera.ScreenToWorld(screen).XY(), results, layerMask & camera.CullingMask);
 
-    /// <summary>The collider containing a world point, nearest the camera (smallest z; on a tie the one made later).</summary>
+    /// <summary>The collider containing a world point, nearest the camera (smallest z; on a tie the one that came alive later, as it is drawn over).</summary>
     public Collider2D? OverlapPoint(NVec point, int layerMask = DefaultRaycastLayers)
     {
         GatherAt(point, layerMask);

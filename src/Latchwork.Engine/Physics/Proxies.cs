@@ -110,7 +110,7 @@ internal sealed class ColliderProxy
     public int Index;
 
     // trigger pass state
-    public NVec Center, PrevCenter, Delta;
+    public NVec PrevCenter, Delta;
     public float MinExtent;
     public bool HasPrev, Changed, CanTrigger, Moving, InSweep;
     public NVec SweepMin, SweepMax;
