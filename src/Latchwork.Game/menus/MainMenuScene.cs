@@ -192,7 +192,7 @@ public static class MainMenuScene
         var soon = Ui.Sprite(t, "Available", MenuArt.LevelSoon, Tile, Tile, Vector2.Zero, order: 3);
         var number = Text(t, "Number", "", 30, new Vector2(0, 6), Paper);
         number.SortingOrder = 5;
-        var wait = Text(t, "wait_updates", "More\nsoon", 17, Vector2.Zero, Ink);
+        var wait = Text(t, "wait_updates", "More\nto come", 16, Vector2.Zero, Ink);
         wait.SortingOrder = 5;
         return face.Owner.Add<LevelButton>(b =>
         {
