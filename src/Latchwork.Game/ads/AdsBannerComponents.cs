@@ -16,15 +16,19 @@ public sealed class HideAdmobAds : Component
 {
     public float maxTime = 2f;
     public float currentTime;
+    AdsManager? _manager;
 
-    protected override void Start() => AdsManager.Instance.HideAdmobAds();
+    // The manager is looked up once: every lookup writes a log line, and this runs all game long.
+    AdsManager Manager => _manager.IsAlive() ? _manager! : (_manager = AdsManager.Instance);
+
+    protected override void Start() => Manager.HideAdmobAds();
 
     protected override void Update()
     {
         currentTime += Time.DeltaTime;
         if (currentTime <= maxTime) return;
         currentTime = 0f;
-        AdsManager.Instance.HideAdmobAds();
+        Manager.HideAdmobAds();
     }
 }
 

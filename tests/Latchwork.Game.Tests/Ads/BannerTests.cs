@@ -26,6 +26,9 @@ public class BannerTests
         Assert.False(banner.IsVisible);
         var hider = Component.FindObjectOfType<HideAdmobAds>()!;
         Assert.InRange(hider.currentTime, 0f, 0.3f);
+        int lookups = k.LogCount("AdsManager.Instance call");
+        k.Run(10f);
+        Assert.Equal(lookups, k.LogCount("AdsManager.Instance call")); // hiding all game long does not fill the log
 
         k.Load("MainMenu");
         Assert.True(banner.IsShowing);
