@@ -45,10 +45,6 @@ public sealed class AudioManager : Component
         }
     }
 
-    /// <summary>The instance if one was made in this runtime; never makes one.</summary>
-    internal static AudioManager? Existing =>
-        s_instance != null && s_runtime == Runtime.Current && !s_instance.IsDestroyed ? s_instance : null;
-
     static AudioManager Create(Runtime rt)
     {
         SceneObject obj;
