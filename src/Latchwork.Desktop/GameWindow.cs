@@ -63,7 +63,7 @@ public static class GameWindow
         int frame = 0;
         var clock = Stopwatch.StartNew();
         double firstFrameMs = 0;
-        bool quit = false;
+        bool quit = false, trimmed = false;
         rt.Platform.QuitRequestedEvent += () => quit = true;
         int exit = 0;
         while (!quit && !Raylib.WindowShouldClose())
@@ -86,13 +86,15 @@ public static class GameWindow
             if (frame == 0) { firstFrameMs = (DateTime.Now - started).TotalMilliseconds; rt.Log.Info($"First frame {firstFrameMs:0} ms after start"); }
             if (rt.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             frame++;
+            // Start-up leaves rasterising and synthesis buffers behind: once the music is made, give that memory back.
+            if (!trimmed && frame >= 30 && SoundBank.MusicReady) { trimmed = true; GC.Collect(2, GCCollectionMode.Aggressive, true, true); }
             if (last) break;
         }
         double seconds = clock.Elapsed.TotalSeconds;
         if (o.Frames > 0)
         {
             long rss = Process.GetCurrentProcess().WorkingSet64;
-            rt.Log.Info($"Frames {frame} in {seconds:0.00} s: {frame / seconds:0.0} fps; first frame {firstFrameMs:0} ms; resident {rss / (1024 * 1024)} MB");
+            rt.Log.Info($"Frames {frame} in {seconds:0.00} s: {frame / seconds:0.0} fps; first frame {firstFrameMs:0} ms; resident {rss / (1024 * 1024)} MB (managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MB)");
         }
         // GPU and device resources go before the window and its context do.
         audio.Dispose();

@@ -86,47 +86,59 @@ public sealed unsafe class Painter : IDisposable
         TextMeasure.SetMeasure((text, size) => text.Length == 0 ? 0 : Raylib.MeasureTextEx(font, text, size, 0).X);
     }
 
-    Task<(int version, SpriteDrawing[] drawings, byte[][] pixels)>? _pending;
+    Task<(int version, SpriteDrawing[] drawings, byte[]?[] pixels)>? _pending;
+    SpriteDrawing?[] _made = Array.Empty<SpriteDrawing?>();
 
     /// <summary>Starts rasterising the catalogue on worker threads (call before the window opens: it needs no GL).</summary>
-    public void StartRasterising() => _pending = Rasterise();
+    public void StartRasterising() => _pending = Rasterise(_made);
 
-    static Task<(int, SpriteDrawing[], byte[][])> Rasterise()
+    /// <summary>Rasterises the drawings that are new or replaced since <paramref name="made"/>; the rest stay null.</summary>
+    static Task<(int, SpriteDrawing[], byte[]?[])> Rasterise(SpriteDrawing?[] made)
     {
         int version = SpriteCatalog.Version;
         int count = SpriteCatalog.Count;
         var drawings = new SpriteDrawing[count];
         for (int i = 0; i < count; i++) drawings[i] = SpriteCatalog.Get(i);
+        var todo = new List<int>();
+        for (int i = 0; i < count; i++) if (i >= made.Length || !ReferenceEquals(made[i], drawings[i])) todo.Add(i);
         // biggest first, so the long ones do not finish last on their own
-        var order = Enumerable.Range(0, count).OrderByDescending(i => drawings[i].PixelWidth * drawings[i].PixelHeight * Math.Max(1, drawings[i].Shapes.Count)).ToArray();
+        todo.Sort((x, y) => (drawings[y].PixelWidth * drawings[y].PixelHeight * Math.Max(1, drawings[y].Shapes.Count)).CompareTo(drawings[x].PixelWidth * drawings[x].PixelHeight * Math.Max(1, drawings[x].Shapes.Count)));
         return Task.Run(() =>
         {
-            var pixels = new byte[count][];
-            Parallel.ForEach(order, i => pixels[i] = SpriteRasterizer.Rasterize(drawings[i], drawings[i].PixelWidth, drawings[i].PixelHeight));
+            var pixels = new byte[]?[count];
+            Parallel.ForEach(todo, i => pixels[i] = SpriteRasterizer.Rasterize(drawings[i], drawings[i].PixelWidth, drawings[i].PixelHeight));
             return (version, drawings, pixels);
         });
     }
 
-    /// <summary>Makes textures of every drawing not yet made (at start-up, from the rasterising started early).</summary>
+    /// <summary>
+    /// Makes textures of the drawings not made yet: all of them at start-up (from the rasterising
+    /// started before the window), then only what a scene registers later.
+    /// </summary>
     public void EnsureSprites()
     {
         if (_catalogVersion == SpriteCatalog.Version && _pending == null) return;
         var sw = Stopwatch.StartNew();
-        if (_pending == null || _pending.Result.version != SpriteCatalog.Version) _pending = Rasterise();
+        if (_pending == null || _pending.Result.version != SpriteCatalog.Version) _pending = Rasterise(_made);
         var (version, drawings, pixels) = _pending.Result;
         _pending = null;
         _catalogVersion = version;
         int count = drawings.Length;
-        var old = _textures;
         long rasterMs = sw.ElapsedMilliseconds;
         var tex = new Texture2D[count];
+        var made = new SpriteDrawing?[count];
+        int n = 0;
         for (int i = 0; i < count; i++)
         {
-            if (i < old.Length && old[i].Id != 0) Raylib.UnloadTexture(old[i]);
-            tex[i] = Upload(drawings[i], pixels[i]);
+            if (pixels[i] == null && i < _textures.Length) { tex[i] = _textures[i]; made[i] = _made[i]; continue; }
+            if (i < _textures.Length && _textures[i].Id != 0) Raylib.UnloadTexture(_textures[i]);
+            tex[i] = Upload(drawings[i], pixels[i]!);
+            made[i] = drawings[i];
+            n++;
         }
         _textures = tex;
-        _log.Info($"Sprites: {count} drawings ready (waited {rasterMs} ms for rasterising), uploaded in {sw.ElapsedMilliseconds - rasterMs} ms");
+        _made = made;
+        _log.Info($"Sprites: {n} of {count} drawings made (waited {rasterMs} ms for rasterising), uploaded in {sw.ElapsedMilliseconds - rasterMs} ms");
     }
 
     Texture2D Upload(SpriteDrawing d, byte[] px)

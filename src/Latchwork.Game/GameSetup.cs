@@ -16,6 +16,7 @@ public static class GameSetup
         SpriteArt.Register();
         GameResources.Register(rt);
         rt.Scenes.Register(DemoScene.Name, DemoScene.Build);
+        rt.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         rt.Scenes.Register(ItemsDemo.Name, ItemsDemo.Build);
         rt.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
     }

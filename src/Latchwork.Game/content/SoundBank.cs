@@ -42,6 +42,17 @@ public static class SoundBank
     };
 
     public static IEnumerable<string> Names => s_makers.Keys;
+
+    /// <summary>True once every music track has been made.</summary>
+    public static bool MusicReady
+    {
+        get
+        {
+            foreach (var n in new[] { "menu", "game1", "game2", "game3" })
+                if (!s_clips.TryGetValue(n, out var l) || !l.IsValueCreated || !l.Value.IsReady) return false;
+            return true;
+        }
+    }
     public static readonly string[] GameTracks = { "game1", "game2", "game3" };
 
     /// <summary>The clip of a role, or null (logged by the caller) when no such sound exists.</summary>
