@@ -22,9 +22,10 @@ long rssWindow = Process.GetCurrentProcess().WorkingSet64 >> 20;
 var painter = new Painter(rt.Log);
 painter.LoadFont();
 painter.EnsureSprites();
-rt.Scenes.LoadNow(GameSetup.FirstScene);
+rt.Scenes.LoadNow(DemoScene.Name);
 var list = new DrawList();
 for (int i = 0; i < 30; i++) rt.Frame(1 / 60f);
+painter.EnsureSprites(); // art a scene registers as it is built
 var box = new Letterbox(480, 800);
 
 // The bare loop's picture: this frame's sprites and texts, placed once, drawn with plain raylib calls.
@@ -82,16 +83,22 @@ double Ours(int n)
 
 Bare(60); Ours(60); // warm up both paths
 var bare = new List<double>(); var ours = new List<double>();
-long alloc0 = GC.GetAllocatedBytesForCurrentThread();
-for (int r = 0; r < rounds; r++) { bare.Add(Bare(perRound)); ours.Add(Ours(perRound)); }
-long allocPerFrame = (GC.GetAllocatedBytesForCurrentThread() - alloc0) / (rounds * perRound * 2);
+long oursAlloc = 0;
+for (int r = 0; r < rounds; r++)
+{
+    bare.Add(Bare(perRound));
+    long a0 = GC.GetAllocatedBytesForCurrentThread();
+    ours.Add(Ours(perRound));
+    oursAlloc += GC.GetAllocatedBytesForCurrentThread() - a0;
+}
+long allocPerFrame = oursAlloc / (rounds * perRound);
 bare.Sort(); ours.Sort();
 double mb = bare[rounds / 2], mo = ours[rounds / 2];
 Console.WriteLine($"draw commands: {quads.Count} sprites, {texts.Count} texts");
 Console.WriteLine($"bare raylib loop: median {mb:0.000} ms/frame ({1000 / mb:0} fps)");
 Console.WriteLine($"engine frame + draw list + painter: median {mo:0.000} ms/frame ({1000 / mo:0} fps)");
 Console.WriteLine($"ratio ours / bare: {mo / mb:0.00}");
-Console.WriteLine($"managed allocation per frame (both loops): {allocPerFrame} bytes");
+Console.WriteLine($"managed allocation per frame of ours: {allocPerFrame} bytes");
 Console.WriteLine($"resident: window alone {rssWindow} MB, now {Process.GetCurrentProcess().WorkingSet64 >> 20} MB");
 painter.Dispose();
 Raylib.CloseWindow();

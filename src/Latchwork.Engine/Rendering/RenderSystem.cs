@@ -14,6 +14,9 @@ public sealed class RenderSystem : IEngineSystem
     long _sequence;
     static readonly CameraOrder s_cameraOrder = new();
     static readonly ItemOrder s_itemOrder = new();
+    // Sorting through a cached delegate on a span allocates nothing (a comparer object would, per sort).
+    static readonly Comparison<Camera> s_cameraCompare = s_cameraOrder.Compare;
+    static readonly Comparison<Item> s_itemCompare = s_itemOrder.Compare;
 
     struct Item
     {
@@ -55,13 +58,13 @@ public sealed class RenderSystem : IEngineSystem
         list.Clear();
         _sortedCameras.Clear();
         _sortedCameras.AddRange(_cameras);
-        _sortedCameras.Sort(s_cameraOrder);
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_sortedCameras).Sort(s_cameraCompare);
         for (int c = 0; c < _sortedCameras.Count; c++)
         {
             var cam = _sortedCameras[c];
             list.BeginPass(cam);
             int n = Collect(cam);
-            Array.Sort(_items, 0, n, s_itemOrder);
+            _items.AsSpan(0, n).Sort(s_itemCompare);
             var toScreen = cam.WorldToScreenMatrix;
             for (int i = 0; i < n; i++)
             {
