@@ -210,3 +210,25 @@ public class TriggerTests
         Assert.Equal(new[] { "enter child" }, h.Obj("spot").Log());
     }
 }
+
+public class SceneChangeTests
+{
+    [Fact]
+    public void LoadingAnotherScene_EndsTheOldPairsQuietly_AndLeavesNoShapesBehind()
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            PhysicsKit.Box("piece", Vector2.Zero, new Vector2(0.5f, 0.5f), body: Body.Kinematic);
+        });
+        var kept = PhysicsKit.Box("keeper", Vector2.Zero, Vector2.One, trigger: true);
+        h.Runtime.KeepAcrossScenes(kept);
+        h.RunFrames(2);
+        Assert.Equal(new[] { "enter piece" }, kept.Log());
+        h.Runtime.Scenes.Register("Other", _ => PhysicsKit.Box("newcomer", new Vector2(0.2f, 0), new Vector2(0.5f, 0.5f), body: Body.Kinematic));
+        h.Load("Other");
+        h.RunFrames(2);
+        Assert.Equal(new[] { "enter piece", "enter newcomer" }, kept.Log());
+        Assert.Equal(2, h.Runtime.Physics.ColliderCount);
+        Assert.Equal(2, h.Runtime.Physics.World.BodyList.Count);  // the keeper's own and the newcomer's rigid body
+    }
+}
