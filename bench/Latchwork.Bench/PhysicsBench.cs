@@ -8,6 +8,7 @@ namespace Latchwork.Bench;
 /// One physics step of a busy room: 100 static trigger cells in a grid and 100 kinematic pieces
 /// (ten to a row) gliding over them on ping-pong tweens, so pieces enter and leave cells all the time. The step
 /// covers the tweens' move, the sync of shapes, the solver, the trigger pass and the messages.
+/// With a ball on a floor somewhere the solver has to run each step as well.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -16,6 +17,10 @@ public class PhysicsBench
     HeadlessHost _host = null!;
     readonly List<Tweener> _tweens = new();
     PhysicsSystem _physics = null!;
+
+    /// <summary>With a ball resting on a floor, the solver runs every step too.</summary>
+    [Params(false, true)]
+    public bool WithBall;
 
     sealed class Cell : Component
     {
@@ -45,6 +50,14 @@ public class PhysicsBench
                 piece.Add<CircleCollider2D>(c => c.Radius = 0.12f);
                 piece.Add<Rigidbody2D>(rb => rb.BodyType = RigidbodyType2D.Kinematic);
             }
+            if (!WithBall) return;
+            var floor = new SceneObject("floor");
+            floor.Transform.LocalPosition = new Vector3(0, -4.5f, 0);
+            floor.Add<BoxCollider2D>(c => c.Size = new Vector2(6, 0.5f));
+            var ball = new SceneObject("ball");
+            ball.Transform.LocalPosition = new Vector3(0, -4, 0);
+            ball.Add<CircleCollider2D>(c => c.Radius = 0.2f);
+            ball.AddComponent<Rigidbody2D>();
         });
         _host.Runtime.Scenes.LoadNow("Bench");
         foreach (var o in _host.Runtime.Scenes.Active.AllObjects)

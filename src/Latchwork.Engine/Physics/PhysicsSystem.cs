@@ -435,13 +435,16 @@ public sealed class PhysicsSystem : IEngineSystem
     }
 
 
-    /// <summary>The solver moves only dynamic bodies and kinematic ones with a velocity; without them it is skipped.</summary>
+    /// <summary>
+    /// Without a dynamic body (asleep or not) and without a kinematic one that has a velocity, the
+    /// solver has nothing to do and is skipped; pairs the broad phase finds then can make no contact.
+    /// </summary>
     bool SolverHasWork()
     {
         for (int i = 0; i < _bodies.Count; i++)
         {
             var b = _bodies[i];
-            if (!b.Rigidbody.Simulated || !b.Body.Awake) continue;
+            if (!b.Rigidbody.Simulated) continue;
             if (b.Body.BodyType == BodyType.Dynamic) return true;
             if (b.Body.BodyType == BodyType.Kinematic && (b.Body.LinearVelocity != AVec.Zero || b.Body.AngularVelocity != 0)) return true;
         }

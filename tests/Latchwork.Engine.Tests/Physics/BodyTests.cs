@@ -179,3 +179,29 @@ public class SleepTests
         Assert.True(h.Obj("ball").Transform.Position.Y < -1.5f);
     }
 }
+
+public class PushTests
+{
+    [Fact]
+    public void AKinematicHookMovedByTweens_PushesASleepingBall()
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            PhysicsKit.Box("floor", new Vector2(0, -0.5f), new Vector2(6, 0.5f));
+            PhysicsKit.Circle("ball", Vector2.Zero, 0.2f).AddComponent<Rigidbody2D>();
+            var hook = new SceneObject("hook");
+            hook.Transform.LocalPosition = new Vector3(0.5f, 0, 0);
+            hook.Add<EdgeCollider2D>(e => e.Points = new[] { new Vector2(0, -0.2f), new Vector2(0, 0.4f) });
+            PhysicsKit.AddBody(hook, Body.Kinematic);
+        });
+        h.Advance(1.5f);
+        Assert.False(h.Obj("ball").GetComponent<Rigidbody2D>()!.IsAwake);
+        for (int step = 1; step <= 2; step++)
+        {
+            TweenPosition.Begin(h.Obj("hook"), 0.5f, h.Obj("hook").Transform.LocalPosition - new Vector3(0.56f, 0, 0));
+            h.Advance(0.7f);
+            // the ball sits against the hook's left side
+            Assert.InRange(h.Obj("ball").Transform.Position.X, 0.5f - 0.56f * step - 0.25f, 0.5f - 0.56f * step - 0.19f);
+        }
+    }
+}
