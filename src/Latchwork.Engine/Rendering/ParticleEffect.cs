@@ -41,6 +41,7 @@ public sealed class ParticleEffect : Renderer
     public bool IsAlive => IsPlaying || _count > 0;
 
     public override Rect LocalBounds => new(-StartSize / 2, -StartSize / 2, StartSize, StartSize);
+    protected internal override bool Cullable => false;
 
     protected internal override void Awake()
     {

@@ -91,10 +91,13 @@ public sealed class RenderSystem : IEngineSystem
     int Collect(Camera cam)
     {
         int n = 0;
+        var p = cam.Transform.Position;
+        var view = new Rect(p.X - cam.HalfWidth, p.Y - cam.HalfHeight, cam.HalfWidth * 2, cam.HalfHeight * 2);
         for (int i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
             if (!cam.Draws(r.Owner.Layer)) continue;
+            if (r.Cullable && !view.Overlaps(r.Bounds)) continue; // off this camera's view (a panel slid away)
             if (n == _items.Length) Array.Resize(ref _items, n * 2);
             ref var it = ref _items[n++];
             it.Layer = r.SortingLayerValue; it.Order = r.SortingOrder; it.Z = r.Transform.Position.Z; it.Seq = r.EnableSequence; it.R = r;

@@ -60,6 +60,9 @@ public abstract class Renderer : Component, IColorTarget
     /// <summary>The drawn area in world units (an axis-aligned box around the placed local bounds).</summary>
     public Rect Bounds => LocalBounds.Transformed(Transform.WorldMatrix);
 
+    /// <summary>False when what is drawn can leave <see cref="LocalBounds"/> (particles fly off their emitter).</summary>
+    protected internal virtual bool Cullable => true;
+
     /// <summary>True when the local point lies inside what is drawn (hit tests).</summary>
     public virtual bool ContainsLocal(Vector2 local) => LocalBounds.Contains(local);
 

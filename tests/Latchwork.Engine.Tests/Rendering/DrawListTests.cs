@@ -58,6 +58,33 @@ public class DrawListTests
     }
 
     [Fact]
+    public void SecondWorldCamera_DrawsItsLayersIntoItsViewport_AfterTheMainOne()
+    {
+        SpriteCatalog.Define("test-square").Rect(0, 0, 1, 1, Paint.Solid(Color.White));
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateWorld();
+            var close = new SceneObject("closeup");
+            close.Transform.LocalPosition = new Vector3(20, 0, -10);
+            close.Add<Camera>(c => { c.Size = 1; c.Depth = 1; c.CullingMask = 1 << 8; c.ViewportX = 0.5f; c.ViewportY = 0.5f; c.ViewportWidth = 0.5f; c.ViewportHeight = 0.5f; });
+            var far = new SceneObject("safe") { Layer = 8 };
+            far.Transform.LocalPosition = new Vector3(20, 0, 0);
+            far.Add<SpriteRenderer>(r => r.Sprite = "test-square");
+            new SceneObject("room").Add<SpriteRenderer>(r => r.Sprite = "test-square");
+        });
+        h.Step();
+        var list = new DrawList();
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(2, list.Passes.Count);
+        Assert.Equal(1, list.Passes[0].Count);             // the main camera draws layer 8 too, but the piece at x 20 is out of its view
+        var second = list.Passes[1];
+        Assert.Equal(new Rect(240, 400, 240, 400), second.Viewport);
+        Assert.Equal(1, second.Count);
+        var centre = list[second.First].Matrix.Apply(new Vector2(0.5f, 0.5f));
+        Assert.Equal(360f, centre.X, 2); Assert.Equal(600f, centre.Y, 2);   // the middle of the corner view
+    }
+
+    [Fact]
     public void Text_WrapsAtSpaces_AndEmitsOneCommandPerLine_SpriteBoundsFollowTheTransform()
     {
         using var h = Kit.Host(_ => Camera.CreateWorld());
