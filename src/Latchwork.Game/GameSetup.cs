@@ -19,5 +19,6 @@ public static class GameSetup
         rt.Scenes.Register(GalleryScene.Name, GalleryScene.Build);
         rt.Scenes.Register(ItemsDemo.Name, ItemsDemo.Build);
         rt.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
+        Levels.Register(rt);
     }
 }

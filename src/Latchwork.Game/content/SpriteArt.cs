@@ -9,7 +9,7 @@ namespace Latchwork.Game;
 /// names scenes and code use ("green" is the tile face Level002 looks for). Drawing boxes are in
 /// the sprite's own proportions (a door is 1 x 2); a renderer stretches the box over its size.
 /// </summary>
-public static class SpriteArt
+public static partial class SpriteArt
 {
     static bool s_done;
     static readonly object s_lock = new();
@@ -21,7 +21,7 @@ public static class SpriteArt
         {
             if (s_done) return;
             s_done = true;
-            Basics(); Room(); Door(); Things(); Ui();
+            Basics(); Room(); Door(); Things(); Ui(); RoomThings();
         }
     }
 

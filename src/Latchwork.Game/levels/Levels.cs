@@ -1,0 +1,15 @@
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>The level scenes built so far; each adds its scene and solution in its own Register.</summary>
+public static class Levels
+{
+    public static void Register(Runtime rt)
+    {
+        Level003Scene.Register(rt);
+        Level004Scene.Register(rt);
+        Level005Scene.Register(rt);
+        Level007Scene.Register(rt);
+    }
+}

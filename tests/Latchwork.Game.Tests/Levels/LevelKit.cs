@@ -1,0 +1,50 @@
+using Latchwork.Engine;
+using Latchwork.Engine.Ads;
+
+namespace Latchwork.Game.Tests;
+
+/// <summary>A level of the real game on a headless host with a fresh store, played with the mouse as on the desktop.</summary>
+public sealed class LevelKit : IDisposable
+{
+    public readonly HeadlessHost Host;
+    public readonly ScriptedInput Mouse;
+
+    public LevelKit(string scene)
+    {
+        Host = new HeadlessHost(new HeadlessOptions());
+        GameSetup.Register(Host.Runtime);
+        // No advertisement may come up over the room while it is played.
+        AdLibrary.For(Host.Runtime).Options.Offline = true;
+        Host.Load(scene);
+        Mouse = Host.Script(PointerMode.Mouse);
+    }
+
+    public Runtime Rt => Host.Runtime;
+    public SceneObject Obj(string name) => Rt.Find(name) ?? throw new InvalidOperationException($"no active object '{name}'");
+    public T Get<T>(string name) where T : Component => Obj(name).GetComponent<T>() ?? throw new InvalidOperationException($"'{name}' has no {typeof(T).Name}");
+    public Exit Exit => Get<Exit>("Exit");
+    public int State(int id) => ProgressManager.Instance.getLevelState(id);
+
+    /// <summary>
+    /// The whole road: the level's own solution, the door, the way out; then the level is finished,
+    /// the next one open, and the next scene (or the menu) is what loads.
+    /// </summary>
+    public static void PlayThrough(string scene)
+    {
+        using var k = new LevelKit(scene);
+        int id = ScenesManager.getIdByLevelName(scene);
+        Assert.Equal((int)ProgressManager.LevelState.state.Closed, k.State(id));
+        var shots = new List<string>();
+        Playthrough.Solve(k.Mouse, shots.Add);
+        Assert.Equal(new[] { "start", "open" }, shots);
+        Playthrough.WalkOut(k.Mouse);
+        Assert.Equal((int)ProgressManager.LevelState.state.Opened, k.State(id));
+        Assert.Equal((int)ProgressManager.LevelState.state.Available, k.State(id + 1));
+        // The next level where it is built, the menu where it is not yet.
+        var next = ScenesManager.levelAssociation[id];
+        Assert.Equal(k.Rt.Scenes.CanLoad(next) ? next : MainMenuScene.Name, k.Rt.Scenes.PendingScene);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+
+    public void Dispose() => Host.Dispose();
+}
