@@ -16,6 +16,9 @@ public sealed record WindowOptions
     public string? Screenshot { get; init; }
     public bool Mute { get; init; }
     public bool VSync { get; init; } = true;
+    public bool Autoplay { get; init; }
+    public int AutoplaySpeed { get; init; } = 1;
+    public string? ScreenshotDir { get; init; }
 }
 
 /// <summary>
@@ -66,6 +69,25 @@ public static class GameWindow
         bool quit = false, trimmed = false;
         rt.Platform.QuitRequestedEvent += () => quit = true;
         int exit = 0;
+        if (o.Autoplay)
+        {
+            void DrawPlayed(string? shot)
+            {
+                var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                input.Box = box;
+                audio.Sync(rt.Audio);
+                painter.EnsureSprites();
+                rt.Rendering.Build(list);
+                Raylib.BeginDrawing();
+                painter.Paint(list, box);
+                if (shot != null && SaveScreenshot(rt.Log, shot, check: true) != 0) exit = 3;
+                Raylib.EndDrawing();
+                frame++;
+            }
+            int played = new Autoplay(rt, DrawPlayed, () => quit || Raylib.WindowShouldClose(), o.AutoplaySpeed, o.ScreenshotDir).Run();
+            if (exit == 0) exit = played;
+            quit = true;
+        }
         while (!quit && !Raylib.WindowShouldClose())
         {
             var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

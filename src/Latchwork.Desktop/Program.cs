@@ -14,7 +14,11 @@ var mute = new Option<bool>("--mute") { Description = "No sound" };
 var noVsync = new Option<bool>("--no-vsync") { Description = "Draw as fast as possible (measuring)" };
 var check = new Option<string?>("--check-screenshot") { Description = "Only check that a PNG exists and is not a single colour" };
 
-var root = new RootCommand("Latchwork: a puzzle game of 100 rooms") { scene, dataDir, lang, size, frames, screenshot, mute, noVsync, check };
+var autoplay = new Option<bool>("--autoplay") { Description = "Play every level that has a solution from a fresh store, then quit" };
+var autoplaySpeed = new Option<int>("--autoplay-speed") { Description = "Fixed engine frames per drawn frame in the autoplay (default 1)", DefaultValueFactory = _ => 1 };
+var screenshotDir = new Option<string?>("--screenshot-dir") { Description = "With --autoplay: save each room before the first touch and after the door opens" };
+
+var root = new RootCommand("Latchwork: a puzzle game of 100 rooms") { scene, dataDir, lang, size, frames, screenshot, mute, noVsync, check, autoplay, autoplaySpeed, screenshotDir };
 root.SetAction(r =>
 {
     Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
@@ -32,7 +36,17 @@ root.SetAction(r =>
             return 2;
         }
     }
-    var name = r.GetValue(scene) ?? GameSetup.FirstScene;
+    bool auto = r.GetValue(autoplay);
+    if (r.GetValue(autoplaySpeed) < 1) { Console.Error.WriteLine("--autoplay-speed must be 1 or more"); return 2; }
+    var dir = r.GetValue(dataDir);
+    string? tempDir = null;
+    if (auto && dir == null)
+    {
+        // A fresh store that the player's own progress never sees.
+        tempDir = Path.Combine(Path.GetTempPath(), "latchwork-autoplay-" + Guid.NewGuid().ToString("N"));
+        dir = tempDir;
+    }
+    var name = auto ? MainMenuScene.Name : r.GetValue(scene) ?? GameSetup.FirstScene;
     // Check the scene before a window opens: a typo should say what exists.
     var probe = new Runtime(new RuntimeOptions { EchoLogToStderr = false });
     GameSetup.Register(probe);
@@ -41,10 +55,18 @@ root.SetAction(r =>
         Console.Error.WriteLine($"Unknown scene '{name}'. Scenes: {string.Join(", ", probe.Scenes.SceneNames)}");
         return 2;
     }
-    return GameWindow.Run(new WindowOptions
+    try
     {
-        Scene = name, DataDir = r.GetValue(dataDir), Lang = r.GetValue(lang), Width = w, Height = h,
-        Frames = Math.Max(0, r.GetValue(frames)), Screenshot = r.GetValue(screenshot), Mute = r.GetValue(mute), VSync = !r.GetValue(noVsync),
-    });
+        return GameWindow.Run(new WindowOptions
+        {
+            Scene = name, DataDir = dir, Lang = r.GetValue(lang), Width = w, Height = h,
+            Frames = Math.Max(0, r.GetValue(frames)), Screenshot = r.GetValue(screenshot), Mute = r.GetValue(mute), VSync = !r.GetValue(noVsync),
+            Autoplay = auto, AutoplaySpeed = r.GetValue(autoplaySpeed), ScreenshotDir = r.GetValue(screenshotDir),
+        });
+    }
+    finally
+    {
+        if (tempDir != null) try { Directory.Delete(tempDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
 });
 return root.Parse(args).Invoke();

@@ -47,6 +47,17 @@ public sealed class HeadlessHost : IDisposable
         setup?.Invoke(Runtime);
     }
 
+    /// <summary>
+    /// Drives a runtime made elsewhere with the same fixed frames: the window's autoplay plays a
+    /// level's solution through it and draws after the frames it chooses.
+    /// </summary>
+    public HeadlessHost(Runtime runtime, HeadlessOptions? options = null)
+    {
+        Options = options ?? new HeadlessOptions();
+        Runtime = runtime;
+        DataDirectory = runtime.DataDirectory;
+    }
+
     public HeadlessOptions Options { get; }
     public Runtime Runtime { get; }
     public string? DataDirectory { get; }
@@ -55,11 +66,15 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs before every frame: scripted input feeds the engine here.</summary>
     public event Action<HeadlessHost>? BeforeFrame;
 
+    /// <summary>Runs after every frame (a window draws here).</summary>
+    public event Action<HeadlessHost>? AfterFrame;
+
     public void Step()
     {
         Runtime.MakeCurrent();
         BeforeFrame?.Invoke(this);
         Runtime.Frame(Options.FrameTime);
+        AfterFrame?.Invoke(this);
     }
 
     public void RunFrames(int n) { for (int i = 0; i < n; i++) Step(); }

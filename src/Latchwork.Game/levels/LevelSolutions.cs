@@ -44,6 +44,8 @@ public static class Playthrough
 {
     /// <summary>The longest a solved level may take to open its door.</summary>
     public const float DoorTimeoutSeconds = 8f;
+    /// <summary>The room settles (hints appear) before the first touch.</summary>
+    public const float SettleSeconds = 0.8f;
     /// <summary>A look at the open door before walking out, within the time before an interstitial.</summary>
     public const float LookAtOpenDoorSeconds = 1f;
 
@@ -57,6 +59,7 @@ public static class Playthrough
         var rt = input.Host.Runtime;
         var scene = rt.Scenes.ActiveSceneName;
         var solve = LevelSolutions.For(scene) ?? throw new InvalidOperationException($"{scene} has no solution");
+        input.Wait(SettleSeconds);
         shot?.Invoke("start");
         solve(input);
         var exit = rt.Find("Exit")?.GetComponent<Exit>() ?? throw new InvalidOperationException($"{scene} has no door \"Exit\"");

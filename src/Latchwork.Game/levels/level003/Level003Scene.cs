@@ -33,7 +33,7 @@ public static class Level003Scene
         numbers.Add<BoxCollider2D>(b => b.Size = new Vector2(0.6f, 0.5f));
 
         // The key hangs bow up on the hook behind the picture; it cannot be taken while covered.
-        var key = Item(w, "key", "key", new Vector3(-1.6f, 2.38f, 0.2f), new Vector2(0.8f, 0.4f), takeable: false, order: 1);
+        var key = Item(w, "key", "key", new Vector3(-1.6f, 2.46f, 0.2f), new Vector2(0.8f, 0.4f), takeable: false, order: 1);
         key.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
 
         SoundHolder(w, "Items", "key");
@@ -65,7 +65,6 @@ public static class Level003Scene
     /// <summary>Pull the picture down, take the key, drop it on the padlock.</summary>
     public static void Solve(ScriptedInput input)
     {
-        input.Wait(1f);
         input.Drag("picture", new Vector2(PictureAt.X, 0.9f), frames: 50);
         input.Wait(1f);
         input.Tap("key");

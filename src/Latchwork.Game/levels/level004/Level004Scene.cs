@@ -16,7 +16,7 @@ public static class Level004Scene
     public static readonly Vector3 MopAt = new(-2.3f, -2.05f, -0.4f);
     public static readonly Vector2 MopSize = new(0.5f, 2f);
     /// <summary>The key's holder: the key hangs at its origin and lands 0.8 below, on the shelf.</summary>
-    public static readonly Vector3 HookAt = new(-0.9f, 3.5f, 0.2f);
+    public static readonly Vector3 HookAt = new(-0.9f, 3.05f, 0.2f);
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
@@ -36,6 +36,7 @@ public static class Level004Scene
         var doorLock = DoorLock(w, LockOnDoor(DoorAt), key);
 
         var mop = Sprite(w, "mop", "mop", MopAt, MopSize, 0).Owner;
+        mop.Transform.LocalEulerAngles = new Vector3(0, 0, -6); // leaning on the wall
         Draggable(mop, MopSize);
         Sound(mop, "key");
         var shvabra = mop.Add<Level004Shvabra>(m =>
@@ -50,7 +51,6 @@ public static class Level004Scene
     /// <summary>Lift the mop into the key, take the key from the shelf, drop it on the padlock.</summary>
     public static void Solve(ScriptedInput input)
     {
-        input.Wait(1f);
         input.Drag("mop", new Vector2(HookAt.X, HookAt.Y - 0.6f), frames: 60);
         input.Wait(1.5f);
         input.Tap(Level004Shvabra.KeyName);

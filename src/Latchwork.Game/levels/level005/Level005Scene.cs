@@ -67,7 +67,6 @@ public static class Level005Scene
     /// <summary>Swipe the closed curtain left, then the half-open one right.</summary>
     public static void Solve(ScriptedInput input)
     {
-        input.Wait(1f);
         input.Swipe("curtain", SwipeDirection.Left, SwipePixels, frames: 25);
         input.Wait(1.2f);
         input.Swipe("curtainHalf", SwipeDirection.Right, SwipePixels, frames: 25);

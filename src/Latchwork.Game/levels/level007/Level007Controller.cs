@@ -12,6 +12,11 @@ public sealed class Level007Controller : Component
     public SceneObject? digitalLock;
     public SceneObject? door;
 
+    // Once on the door, the keypad fades out with the door's own picture.
+    SpriteRenderer? _leaf;
+    readonly List<Renderer> _parts = new();
+    float _alpha = 1f;
+
     /// <summary>Sent by the keypad when its code is right.</summary>
     public void onOpenDoor()
     {
@@ -20,6 +25,8 @@ public sealed class Level007Controller : Component
             Log.Error($"Level007Controller: '{Owner.Path}' needs its digitalLock and door set");
             return;
         }
+        _leaf = door.GetComponentInChildren<SpriteRenderer>();
+        digitalLock.GetComponentsInChildren(_parts, true);
         var oldParent = digitalLock.Transform.Parent;
         digitalLock.Transform.SetParent(door.Transform, true);
         // The keypad is still gliding back from its zoom when the code is right. That glide moves
@@ -35,6 +42,20 @@ public sealed class Level007Controller : Component
         // code right it has nothing left to do, and it would take the taps meant for the way out.
         var area = digitalLock.GetComponent<Digital_lock_controller>()?.lock_collider?.GetComponent<Collider2D>();
         if (area != null) area.Enabled = false;
+    }
+
+    protected override void Update()
+    {
+        if (_leaf == null) return;
+        float a = _leaf.Color.A;
+        if (a == _alpha) return;
+        _alpha = a;
+        for (int i = 0; i < _parts.Count; i++)
+        {
+            var c = _parts[i].Color;
+            c.A = a;
+            _parts[i].Color = c;
+        }
     }
 
     static Vector3 Carry(Vector3 local, Transform? from, Transform to)

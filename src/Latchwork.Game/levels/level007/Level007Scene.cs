@@ -39,7 +39,6 @@ public static class Level007Scene
     /// <summary>Zoom the keypad in, type the dice.</summary>
     public static void Solve(ScriptedInput input)
     {
-        input.Wait(1f);
         input.Tap("digitalLock_collider");
         input.Wait(0.8f);
         foreach (var digit in Code)
