@@ -12,7 +12,7 @@ namespace Latchwork.Game;
 public static class Level003Scene
 {
     public const string Name = "Level003";
-    public static readonly Vector3 DoorAt = new(1.5f, -1.4f, 0);
+    public static readonly Vector3 DoorAt = DoorBuilder.RoomPosition with { X = 1.5f };
     public static readonly Vector3 PictureAt = new(-1.6f, 2.6f, -0.3f);
     /// <summary>How far the picture can be pulled about from its nail: down to the shelf, a little sideways.</summary>
     public static readonly Vector2 PullFrom = new(-0.6f, Level003Paint.DropY - 2.6f), PullTo = new(0.6f, 0.9f);
@@ -21,7 +21,7 @@ public static class Level003Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt.XY() });
+        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt });
         var w = room.World.Transform;
 
         // The shelf the picture lands on: its board is level with the picture's bottom once dropped.

@@ -12,7 +12,7 @@ namespace Latchwork.Game;
 public static class Level004Scene
 {
     public const string Name = "Level004";
-    public static readonly Vector3 DoorAt = new(1.3f, -1.4f, 0);
+    public static readonly Vector3 DoorAt = DoorBuilder.RoomPosition with { X = 1.3f };
     public static readonly Vector3 MopAt = new(-2.3f, -2.05f, -0.4f);
     public static readonly Vector2 MopSize = new(0.5f, 2f);
     /// <summary>The key's holder: the key hangs at its origin and lands 0.8 below, on the shelf.</summary>
@@ -22,7 +22,7 @@ public static class Level004Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt.XY() });
+        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt });
         var w = room.World.Transform;
 
         // The shelf's board is where the key lands: key centre 0.8 under the hook, less half its height.
