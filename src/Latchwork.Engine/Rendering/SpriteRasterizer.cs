@@ -16,21 +16,31 @@ public static class SpriteRasterizer
     /// </summary>
     public static byte[] Rasterize(SpriteDrawing d, int width, int height)
     {
-        var acc = new float[width * height * 4]; // premultiplied r, g, b, a
         float sx = width / d.Width, sy = height / d.Height;
         float scale = MathF.Min(sx, sy);
+        // Each shape's pixel box, found once; then the picture is painted a row at a time, so only
+        // one row of float colour is ever held (big drawings would otherwise need megabytes each).
+        var shapes = new List<(Shape s, int x0, int x1, int y0, int y1, Vector2 min, Vector2 max)>();
         foreach (var s in d.Shapes)
         {
             if (s.Kind == ShapeKind.Text) continue;
-            Paint(acc, width, height, sx, sy, scale, s);
+            GetBounds(s, out var min, out var max);
+            float grow = s.Paint.StrokeWidth * 0.5f + s.Width * 0.5f + 2f / scale;
+            int x0 = Math.Max(0, (int)MathF.Floor((min.X - grow) * sx)), x1 = Math.Min(width - 1, (int)MathF.Ceiling((max.X + grow) * sx));
+            int y0 = Math.Max(0, (int)MathF.Floor((min.Y - grow) * sy)), y1 = Math.Min(height - 1, (int)MathF.Ceiling((max.Y + grow) * sy));
+            if (x0 <= x1 && y0 <= y1) shapes.Add((s, x0, x1, y0, y1, min, max));
         }
         var bytes = new byte[width * height * 4];
+        var acc = new float[width * 4]; // premultiplied r, g, b, a of one row
         for (int py = 0; py < height; py++)
         {
-            int row = height - 1 - py; // acc is y up
-            for (int px = 0; px < width; px++)
+            Array.Clear(acc);
+            foreach (var (s, x0, x1, y0, y1, min, max) in shapes)
+                if (py >= y0 && py <= y1) PaintRow(acc, py, x0, x1, sx, sy, scale, s, min, max);
+            int o = (height - 1 - py) * width * 4; // drawings are y up, the bytes top row first
+            for (int px = 0; px < width; px++, o += 4)
             {
-                int i = (row * width + px) * 4, o = (py * width + px) * 4;
+                int i = px * 4;
                 float a = acc[i + 3];
                 if (a <= 0.0001f) continue;
                 float inv = 1f / a;
@@ -45,38 +55,27 @@ public static class SpriteRasterizer
 
     static byte ToByte(float v) => (byte)(MathX.Clamp01(v) * 255f + 0.5f);
 
-    static void Paint(float[] acc, int w, int h, float sx, float sy, float scale, Shape s)
+    static void PaintRow(float[] acc, int py, int x0, int x1, float sx, float sy, float scale, Shape s, Vector2 min, Vector2 max)
     {
-        // The shape's box in drawing units, grown by the outline and a pixel of soft edge.
-        GetBounds(s, out var min, out var max);
-        float grow = s.Paint.StrokeWidth * 0.5f + s.Width * 0.5f + 2f / scale;
-        int x0 = Math.Max(0, (int)MathF.Floor((min.X - grow) * sx)), x1 = Math.Min(w - 1, (int)MathF.Ceiling((max.X + grow) * sx));
-        int y0 = Math.Max(0, (int)MathF.Floor((min.Y - grow) * sy)), y1 = Math.Min(h - 1, (int)MathF.Ceiling((max.Y + grow) * sy));
         float halfStroke = s.Paint.StrokeWidth * 0.5f;
         bool filled = s.Kind is ShapeKind.Rect or ShapeKind.Circle or ShapeKind.Ellipse or ShapeKind.Polygon;
-        for (int py = y0; py <= y1; py++)
+        float y = (py + 0.5f) / sy;
+        for (int px = x0; px <= x1; px++)
         {
-            for (int px = x0; px <= x1; px++)
+            var p = new Vector2((px + 0.5f) / sx, y);
+            float dist = Distance(s, p) * scale; // in pixels, negative inside
+            int i = px * 4;
+            float cov = MathX.Clamp01(0.5f - dist);
+            if (filled)
             {
-                var p = new Vector2((px + 0.5f) / sx, (py + 0.5f) / sy);
-                float dist = Distance(s, p) * scale; // in pixels, negative inside
-                int i = (py * w + px) * 4;
-                if (filled)
+                if (cov > 0) Blend(acc, i, FillAt(s, p, min, max), cov);
+                if (halfStroke > 0)
                 {
-                    float cov = MathX.Clamp01(0.5f - dist);
-                    if (cov > 0) Blend(acc, i, FillAt(s, p, min, max), cov);
-                    if (halfStroke > 0)
-                    {
-                        float sc = MathX.Clamp01(0.5f - (MathF.Abs(dist) - halfStroke * scale));
-                        if (sc > 0) Blend(acc, i, s.Paint.Stroke, sc);
-                    }
-                }
-                else
-                {
-                    float cov = MathX.Clamp01(0.5f - dist);
-                    if (cov > 0) Blend(acc, i, s.Paint.Fill, cov);
+                    float sc = MathX.Clamp01(0.5f - (MathF.Abs(dist) - halfStroke * scale));
+                    if (sc > 0) Blend(acc, i, s.Paint.Stroke, sc);
                 }
             }
+            else if (cov > 0) Blend(acc, i, s.Paint.Fill, cov);
         }
     }
 
