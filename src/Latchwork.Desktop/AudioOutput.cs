@@ -51,6 +51,21 @@ public sealed unsafe class AudioOutput : IDisposable
         if (!Ready) log.Info("Audio: no audio device; the game runs silent");
     }
 
+    /// <summary>What the device is doing, for the end-of-run line.</summary>
+    public string Describe()
+    {
+        if (!Ready) return "audio off";
+        int loaded = 0, streams = 0, playing = 0;
+        foreach (var v in _voices.Values)
+        {
+            if (!v.Loaded) continue;
+            loaded++;
+            if (v.Stream) streams++;
+            if (v.Stream ? Raylib.IsMusicStreamPlaying(v.Music) : Raylib.IsSoundPlaying(v.Sound)) playing++;
+        }
+        return $"{loaded} voices ({streams} streamed), {playing} playing";
+    }
+
     public void Sync(AudioSystem audio)
     {
         if (!Ready) return;

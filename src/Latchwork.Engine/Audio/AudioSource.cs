@@ -85,8 +85,10 @@ public sealed class AudioSource : Component, IVolumeTarget
     protected internal override void Awake()
     {
         Runtime.Current?.GetSystem<AudioSystem>()?.Add(this);
-        if (PlayOnAwake) Play();
     }
+
+    // Each time the source comes on, as a player expects of a scene's ambient sound (Awake is too early: not yet enabled).
+    protected internal override void OnEnable() { if (PlayOnAwake) Play(); }
 
     protected internal override void OnDestroy() => Runtime.Current?.GetSystem<AudioSystem>()?.Remove(this);
     protected internal override void OnDisable() { _playing = false; _paused = false; }

@@ -24,3 +24,24 @@ public class AudioClipTests
         Assert.Equal(22050 * 40, clip.Samples.Length);
     }
 }
+
+public class PlayOnAwakeTests
+{
+    [Fact]
+    public void PlayOnAwake_PlaysWhenTheSceneStarts_AndAgainWhenSwitchedBackOn()
+    {
+        AudioSource? src = null;
+        using var h = Kit.Host(_ =>
+        {
+            src = new SceneObject("ambience").AddComponent<AudioSource>();
+            src.Clip = new AudioClip("hum", new float[44100]);
+            src.PlayOnAwake = true;
+        });
+        Assert.True(src!.IsPlaying);
+        Assert.Equal(1, src.PlayCount);
+        src.Owner.SetActive(false);
+        Assert.False(src.IsPlaying);
+        src.Owner.SetActive(true);
+        Assert.True(src.IsPlaying);
+    }
+}
