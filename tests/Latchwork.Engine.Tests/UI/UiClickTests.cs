@@ -242,3 +242,23 @@ public class UiColliderSolidTests
         Assert.InRange(ball!.Transform.Position.Y, -2.5f, -1f); // 3 - g t^2 / 2, not resting on the box at 2.2
     }
 }
+
+public class UiWidgetTests
+{
+    [Theory]
+    [InlineData(UiAnchor.TopLeft, -190f, 375f)]
+    [InlineData(UiAnchor.Bottom, 0f, -375f)]
+    [InlineData(UiAnchor.Right, 190f, 0f)]
+    public void AnchoredWidget_SitsInsideItsSideOfTheScreen(UiAnchor anchor, float x, float y)
+    {
+        UiWidget? w = null;
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateUi();
+            w = Ui.Object("badge").Add<UiWidget>(u => { u.Width = 100; u.Height = 50; u.Anchor = anchor; });
+        });
+        h.Step();
+        Assert.Equal(x, w!.Transform.Position.X, 3);
+        Assert.Equal(y, w.Transform.Position.Y, 3);
+    }
+}
