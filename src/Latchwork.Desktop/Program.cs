@@ -38,6 +38,7 @@ root.SetAction(r =>
     }
     bool auto = r.GetValue(autoplay);
     if (r.GetValue(autoplaySpeed) < 1) { Console.Error.WriteLine("--autoplay-speed must be 1 or more"); return 2; }
+    if (!auto && r.GetValue(screenshotDir) != null) { Console.Error.WriteLine("--screenshot-dir goes with --autoplay"); return 2; }
     var dir = r.GetValue(dataDir);
     string? tempDir = null;
     if (auto && dir == null)

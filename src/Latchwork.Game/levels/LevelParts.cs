@@ -71,4 +71,12 @@ public static class LevelParts
             .SetCurve("", AnimatedProperty.PositionX, xs)
             .SetCurve("", AnimatedProperty.PositionY, ys);
     }
+
+    /// <summary>Asks the room's door to open a second from now (the way every puzzle here ends).</summary>
+    public static void OpenDoorIn1(Component from)
+    {
+        var exit = Component.Find("Exit")?.GetComponent<Exit>();
+        if (exit != null) exit.openDelayed_1();
+        else Log.Error($"{from.GetType().Name}: no door \"Exit\" in the scene to open (from '{from.Owner.Path}')");
+    }
 }

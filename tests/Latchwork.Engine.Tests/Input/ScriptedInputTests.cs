@@ -140,4 +140,18 @@ public class ScriptedInputTests
         input.Tap("Play");
         Assert.Equal(1, button!.ClickCount);
     }
+
+    [Fact]
+    public void AHostAroundAnotherRuntime_PlaysTheSameScript_AndReportsEachFrameAfterItRan()
+    {
+        using var owner = Room(out var log);
+        var host = new HeadlessHost(owner.Runtime);
+        var seen = new List<long>();
+        host.AfterFrame += h => seen.Add(h.Runtime.Clock.FrameCount);
+        long before = owner.Runtime.Clock.FrameCount;
+        host.Script(PointerMode.Mouse).Tap("Key");
+        Assert.Equal(new[] { "mouse:Down:Key", "mouse:Up:Key" }, log.Lines);
+        Assert.Equal(new[] { before + 1, before + 2 }, seen);
+        Assert.Equal(owner.Runtime.DataDirectory, host.DataDirectory);
+    }
 }

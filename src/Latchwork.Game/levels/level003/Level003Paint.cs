@@ -83,9 +83,7 @@ public sealed class Level003Paint : Component
     {
         doorlock?.SetActive(false);
         Sfx.PlayOn(Find("Items"), this, "Items");
-        var exit = Find("Exit")?.GetComponent<Exit>();
-        if (exit != null) exit.openDelayed_1();
-        else Log.Error("Level003Paint: no door \"Exit\" in the scene to open");
+        LevelParts.OpenDoorIn1(this);
     }
 
     /// <summary>The door opens: the hint hand has done its work.</summary>

@@ -64,9 +64,7 @@ public sealed class Level004Shvabra : Component
     {
         doorlock?.SetActive(false);
         Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        var exit = Find("Exit")?.GetComponent<Exit>();
-        if (exit != null) exit.openDelayed_1();
-        else Log.Error("Level004Shvabra: no door \"Exit\" in the scene to open");
+        LevelParts.OpenDoorIn1(this);
     }
 
     void SetOrder(int order)

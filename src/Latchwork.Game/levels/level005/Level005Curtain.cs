@@ -114,8 +114,6 @@ public sealed class Level005Curtain : Component
     public void openDoor()
     {
         Sfx.PlayOn(toolboxAudio?.Owner, this, "toolbox");
-        var exit = Find("Exit")?.GetComponent<Exit>();
-        if (exit != null) exit.openDelayed_1();
-        else Log.Error("Level005Curtain: no door \"Exit\" in the scene to open");
+        LevelParts.OpenDoorIn1(this);
     }
 }
