@@ -4,13 +4,15 @@ namespace Latchwork.Engine;
 
 /// <summary>
 /// Base of everything the UI hit test finds: buttons, toggles, scroll views and their drag areas.
-/// The hit area is the object's <see cref="UiWidget"/>, else its renderer's drawn box. Disabled,
+/// The hit area is the object's <see cref="BoxCollider2D"/>, else its <see cref="UiWidget"/>, else
+/// its renderer's drawn box. Disabled,
 /// on an inactive object, or vetoed by an <see cref="IClickGate"/>: not hit. The topmost hit is
 /// the one drawn last. A disabled <see cref="Collider2D"/> on the object also stops it being hit.
 /// </summary>
 public abstract class UiInteractive : Component
 {
     internal int UiSlot = -1;
+    internal long UiSequence;
 
     protected internal sealed override void OnEnable() { Runtime.Current?.Ui.Add(this); OnInteractiveEnabled(); }
     protected internal sealed override void OnDisable() { Runtime.Current?.Ui.Remove(this); OnInteractiveDisabled(); }
@@ -21,9 +23,14 @@ public abstract class UiInteractive : Component
     internal UiWidget? Widget => GetComponent<UiWidget>();
     internal Renderer? FaceRenderer => GetComponent<Renderer>();
 
-    /// <summary>The hit area in local units, if the object has one.</summary>
+    /// <summary>
+    /// The hit area in local units, if the object has one: its box collider (the menus size a drag
+    /// area by resizing it), else its widget, else what its renderer draws.
+    /// </summary>
     public bool TryGetLocalArea(out Rect area)
     {
+        var box = GetComponent<BoxCollider2D>();
+        if (box != null) { area = new Rect(box.Offset.X - box.Size.X / 2, box.Offset.Y - box.Size.Y / 2, box.Size.X, box.Size.Y); return true; }
         var w = Widget;
         if (w != null) { area = w.LocalRect; return true; }
         var r = FaceRenderer;

@@ -36,7 +36,9 @@ public sealed class UiSystem : IEngineSystem
 
     public IReadOnlyList<UiInteractive> Interactives => _items;
 
-    internal void Add(UiInteractive i) { if (i.UiSlot < 0) { i.UiSlot = _items.Count; _items.Add(i); } }
+    long _sequence;
+
+    internal void Add(UiInteractive i) { if (i.UiSlot < 0) { i.UiSlot = _items.Count; i.UiSequence = ++_sequence; _items.Add(i); } }
 
     internal void Remove(UiInteractive i)
     {
@@ -84,7 +86,12 @@ public sealed class UiSystem : IEngineSystem
         if (ra != null && rb != null) return RenderSystem.DrawsAbove(ra, rb);
         int da = ra?.SortingOrder ?? a.Widget?.Depth ?? 0, db = rb?.SortingOrder ?? b.Widget?.Depth ?? 0;
         if (da != db) return da > db;
-        return a.Transform.Position.Z < b.Transform.Position.Z; // nearer wins
+        float za = a.Transform.Position.Z, zb = b.Transform.Position.Z;
+        if (za != zb) return za < zb; // nearer wins
+        // a child lies on its parent (a drag area inside its scroll view); else the later one
+        if (a.Transform.IsChildOf(b.Transform)) return true;
+        if (b.Transform.IsChildOf(a.Transform)) return false;
+        return a.UiSequence > b.UiSequence;
     }
 
     public void BeginFrame(Runtime rt)

@@ -1,22 +1,8 @@
 using System.Numerics;
 using Latchwork.Engine;
+using Latchwork.Engine.Tests.Ads;
 
 namespace Latchwork.Engine.Tests;
-
-/// <summary>Feeds fingers and the mouse as a window would.</summary>
-public sealed class ScriptedSource : IInputSource
-{
-    public readonly Dictionary<int, Vector2> Fingers = new();
-    public Vector2 Mouse;
-    public bool MouseDown;
-    public void Poll(RawInput raw)
-    {
-        raw.Fingers.Clear();
-        foreach (var kv in Fingers) raw.Fingers[kv.Key] = kv.Value;
-        raw.MousePosition = Mouse;
-        raw.MouseLeftDown = MouseDown;
-    }
-}
 
 public class UiClickTests
 {
@@ -28,10 +14,10 @@ public class UiClickTests
 
     public sealed class Gate : Component, IClickGate { public bool Open = true; public bool AcceptsClicks => Open; }
 
-    static (HeadlessHost h, ScriptedSource src) Setup(Action<Scene> build)
+    static (HeadlessHost h, Pointer src) Setup(Action<Scene> build)
     {
         var h = Kit.Host(build);
-        var src = new ScriptedSource();
+        var src = new Pointer();
         h.Runtime.Input.Source = src;
         return (h, src);
     }
@@ -69,7 +55,7 @@ public class UiClickTests
         Assert.All(clicks, c => Assert.Equal(1, c.N));
 
         // the mouse clicks the same way
-        src.Mouse = Screen(-90, -130); src.MouseDown = true; h.Step();
+        src.MousePosition = Screen(-90, -130); src.MouseDown = true; h.Step();
         src.MouseDown = false; h.Step();
         Assert.All(clicks, c => Assert.Equal(2, c.N));
     }
@@ -260,5 +246,29 @@ public class UiWidgetTests
         h.Step();
         Assert.Equal(x, w!.Transform.Position.X, 3);
         Assert.Equal(y, w.Transform.Position.Y, 3);
+    }
+}
+
+public class UiHitAreaTests
+{
+    [Fact]
+    public void BoxColliderIsTheHitArea_ResizingItGrowsTheDragStage()
+    {
+        UiDragScrollView? stage = null;
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateUi();
+            var win = Ui.Object("scroll");
+            win.Add<UiWidget>(w => { w.Width = 300; w.Height = 200; });
+            var view = win.AddComponent<UiScrollView>();
+            var s = Ui.Object("stage", win.Transform);
+            s.Add<BoxCollider2D>(b => b.Size = new Vector2(300, 40));
+            stage = s.Add<UiDragScrollView>(d => d.ScrollView = view);
+        });
+        h.Step();
+        var below = new Vector2(240, 400 - 60);   // 60 px under the centre
+        Assert.NotSame(stage, h.Runtime.Ui.HitTest(below));
+        stage!.GetComponent<BoxCollider2D>()!.Size = new Vector2(300, 400); // the hint text's height
+        Assert.Same(stage, h.Runtime.Ui.HitTest(below));
     }
 }
