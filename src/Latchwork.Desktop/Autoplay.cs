@@ -81,9 +81,10 @@ public sealed class Autoplay
             _rt.Log.Info("Autoplay: stopped, the window was closed");
             return 0;
         }
-        catch (InvalidOperationException e)
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
         {
-            _rt.Log.Error("Autoplay: " + e.Message);
+            // a solution that no longer fits its room: say which, and fail the run
+            _rt.Log.Error($"Autoplay: {_rt.Scenes.ActiveSceneName}: {e.Message}");
             return 1;
         }
     }
@@ -96,6 +97,7 @@ public sealed class Autoplay
             progress.setLevelState(id, ProgressManager.LevelState.state.Available);
         input.Wait(1f);
         progress.loadLevel(id);
+        progress.setLastLevel(id);
         input.Frame();
     }
 
