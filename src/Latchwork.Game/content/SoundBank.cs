@@ -16,6 +16,17 @@ public static class SoundBank
     public const int EffectRate = 44100;
     public const int MusicRate = 22050;
 
+    /// <summary>The music: tempo, chord roots (semitones above C), bars, the tune's seed, how bright the plucks are.</summary>
+    sealed record TrackSpec(float Bpm, int[] Progression, int Bars, int Seed, float Brightness);
+
+    static readonly Dictionary<string, TrackSpec> s_tracks = new(StringComparer.Ordinal)
+    {
+        ["menu"] = new(84, new[] { 0, 9, 5, 7 }, 16, 11, 0.8f),
+        ["game1"] = new(92, new[] { 0, 5, 9, 7 }, 20, 21, 1f),
+        ["game2"] = new(76, new[] { 9, 5, 0, 7 }, 16, 31, 0.7f),
+        ["game3"] = new(100, new[] { 0, 4, 9, 5 }, 24, 41, 0.9f),
+    };
+
     static readonly ConcurrentDictionary<string, Lazy<AudioClip>> s_clips = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<AudioClip>> s_makers = new(StringComparer.Ordinal)
     {
@@ -35,10 +46,10 @@ public static class SoundBank
         ["fire"] = () => Effect("fire", 1.2f, (t, d) => Noise(t) * 0.3f * Bell(t / d) * (0.6f + 0.4f * MathF.Sin(t * 23) * MathF.Sin(t * 7))),
         ["water"] = () => Effect("water", 0.8f, (t, d) => Tone(t, 400 + 300 * MathF.Sin(t * 40), 0) * 0.2f * Bell(t / d)),
         ["machine"] = () => Effect("machine", 1.5f, (t, d) => (Square(t, 55) * 0.12f + Tone(t, 110, 0) * 0.2f) * Bell(t / d)),
-        ["menu"] = () => Music.Track("menu", 84, new[] { 0, 9, 5, 7 }, 16, seed: 11, brightness: 0.8f),
-        ["game1"] = () => Music.Track("game1", 92, new[] { 0, 5, 9, 7 }, 20, seed: 21, brightness: 1f),
-        ["game2"] = () => Music.Track("game2", 76, new[] { 9, 5, 0, 7 }, 16, seed: 31, brightness: 0.7f),
-        ["game3"] = () => Music.Track("game3", 100, new[] { 0, 4, 9, 5 }, 24, seed: 41, brightness: 0.9f),
+        ["menu"] = () => Music.Track("menu", s_tracks["menu"]),
+        ["game1"] = () => Music.Track("game1", s_tracks["game1"]),
+        ["game2"] = () => Music.Track("game2", s_tracks["game2"]),
+        ["game3"] = () => Music.Track("game3", s_tracks["game3"]),
     };
 
     public static IEnumerable<string> Names => s_makers.Keys;
@@ -48,7 +59,7 @@ public static class SoundBank
     {
         get
         {
-            foreach (var n in new[] { "menu", "game1", "game2", "game3" })
+            foreach (var n in s_tracks.Keys)
                 if (!s_clips.TryGetValue(n, out var l) || !l.IsValueCreated || !l.Value.IsReady) return false;
             return true;
         }
@@ -62,10 +73,17 @@ public static class SoundBank
         return s_clips.GetOrAdd(name, _ => new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication)).Value;
     }
 
+    /// <summary>Makes a music track's samples again, from nothing (to check the bank is deterministic).</summary>
+    internal static float[] Render(string track)
+    {
+        var t = s_tracks[track];
+        return Music.Render(Music.Count(t.Bpm, t.Bars), t.Bpm, t.Progression, t.Bars, t.Seed, t.Brightness);
+    }
+
     /// <summary>Starts making every sound on background threads (the music tracks each on their own).</summary>
     public static void Prepare()
     {
-        foreach (var n in new[] { "menu", "game1", "game2", "game3" }) Get(n);
+        foreach (var n in s_tracks.Keys) Get(n);
         ThreadPool.QueueUserWorkItem(_ => { foreach (var n in s_makers.Keys) Get(n); });
     }
 
@@ -132,11 +150,13 @@ public static class SoundBank
         static float Hz(int semitoneFromC4) => 261.63f * MathF.Pow(2, semitoneFromC4 / 12f);
 
         /// <summary>The clip at once (its length is known); the samples are made on a worker thread.</summary>
-        public static AudioClip Track(string name, float bpm, int[] progression, int bars, int seed, float brightness)
+        public static AudioClip Track(string name, TrackSpec t)
         {
-            int n = (int)(bars * (60f / bpm) * 4 * MusicRate);
-            return new AudioClip(name, n, MusicRate, Task.Run(() => Render(n, bpm, progression, bars, seed, brightness)));
+            int n = Count(t.Bpm, t.Bars);
+            return new AudioClip(name, n, MusicRate, Task.Run(() => Render(n, t.Bpm, t.Progression, t.Bars, t.Seed, t.Brightness)));
         }
+
+        internal static int Count(float bpm, int bars) => (int)(bars * (60f / bpm) * 4 * MusicRate);
 
         internal static float[] Render(int n, float bpm, int[] progression, int bars, int seed, float brightness)
         {
