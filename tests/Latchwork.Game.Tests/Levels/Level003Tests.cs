@@ -5,10 +5,12 @@ namespace Latchwork.Game.Tests;
 
 public class Level003Tests
 {
-    [Fact]
-    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsToTheSecondRoom()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a finger on a phone
+    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsToTheSecondRoom(bool phone)
     {
-        LevelKit.PlayThrough(Level003Scene.Name);
+        LevelKit.PlayThrough(Level003Scene.Name, phone);
         Assert.Equal("Level005", ScenesManager.levelAssociation[1]);
         using var k = new LevelKit(Level003Scene.Name);
         Playthrough.Solve(k.Mouse);

@@ -5,8 +5,10 @@ namespace Latchwork.Game.Tests;
 
 public class Level004Tests
 {
-    [Fact]
-    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn() => LevelKit.PlayThrough(Level004Scene.Name);
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a finger on a phone
+    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn(bool phone) => LevelKit.PlayThrough(Level004Scene.Name, phone);
 
     [Fact]
     public void TheMop_IsDrawnAboveWhileHeld_AndSpringsHomeOnRelease()

@@ -5,8 +5,10 @@ namespace Latchwork.Game.Tests;
 
 public class Level005Tests
 {
-    [Fact]
-    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn() => LevelKit.PlayThrough(Level005Scene.Name);
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a finger on a phone
+    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn(bool phone) => LevelKit.PlayThrough(Level005Scene.Name, phone);
 
     // (dx, dy) in reference pixels from where the touch began.
     [Theory]

@@ -9,14 +9,16 @@ public sealed class LevelKit : IDisposable
     public readonly HeadlessHost Host;
     public readonly ScriptedInput Mouse;
 
-    public LevelKit(string scene)
+    /// <param name="phone">Played with a finger on a phone instead of the desktop's mouse.</param>
+    public LevelKit(string scene, bool phone = false)
     {
         Host = new HeadlessHost(new HeadlessOptions());
+        if (phone) Host.Runtime.Platform.Kind = PlatformKind.Android;
         GameSetup.Register(Host.Runtime);
         // No advertisement may come up over the room while it is played.
         AdLibrary.For(Host.Runtime).Options.Offline = true;
         Host.Load(scene);
-        Mouse = Host.Script(PointerMode.Mouse);
+        Mouse = Host.Script(phone ? PointerMode.Touch : PointerMode.Mouse);
     }
 
     public Runtime Rt => Host.Runtime;
@@ -29,9 +31,9 @@ public sealed class LevelKit : IDisposable
     /// The whole road: the level's own solution, the door, the way out; then the level is finished,
     /// the next one open, and the next scene (or the menu) is what loads.
     /// </summary>
-    public static void PlayThrough(string scene)
+    public static void PlayThrough(string scene, bool phone = false)
     {
-        using var k = new LevelKit(scene);
+        using var k = new LevelKit(scene, phone);
         int id = ScenesManager.getIdByLevelName(scene);
         Assert.Equal((int)ProgressManager.LevelState.state.Closed, k.State(id));
         var shots = new List<string>();
