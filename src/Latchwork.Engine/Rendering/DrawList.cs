@@ -6,8 +6,9 @@ public enum TextAlign : byte { Left, Center, Right }
 
 /// <summary>
 /// One thing to draw. Everything is already placed in reference-screen pixels (origin
-/// bottom-left, y up): for a sprite, <see cref="Matrix"/> maps the drawing's unit box (0..1 on
-/// both axes, y up) to the screen; for a line of text, it maps the line's box (origin at its
+/// bottom-left, y up): for a sprite, <see cref="Matrix"/> maps the unit box (0..1 on both axes,
+/// y up) to the screen, and <see cref="Uv"/> is the part of the drawing (in the drawing's unit
+/// box, y up) shown on it: all of it, or one cell of a sliced panel; for a line of text, it maps the line's box (origin at its
 /// lower-left, one unit = one local unit, the box <see cref="FontSize"/> units high) to the screen.
 /// </summary>
 public struct DrawCommand
@@ -15,6 +16,7 @@ public struct DrawCommand
     public DrawKind Kind;
     public int Sprite;
     public Affine2 Matrix;
+    public Rect Uv;
     public Color Color;
     public string? Text;
     public float FontSize;
@@ -75,15 +77,19 @@ public sealed class DrawList
         return ref _commands[Count++];
     }
 
-    public void AddSprite(int sprite, in Affine2 matrix, Color color)
+    static readonly Rect s_whole = new(0, 0, 1, 1);
+
+    public void AddSprite(int sprite, in Affine2 matrix, Color color) => AddSprite(sprite, matrix, color, s_whole);
+
+    public void AddSprite(int sprite, in Affine2 matrix, Color color, in Rect uv)
     {
         ref var c = ref Next();
-        c.Kind = DrawKind.Sprite; c.Sprite = sprite; c.Matrix = matrix; c.Color = color; c.Text = null; c.FontSize = 0; c.Clipped = _clipped; c.Clip = _clip;
+        c.Kind = DrawKind.Sprite; c.Sprite = sprite; c.Matrix = matrix; c.Color = color; c.Uv = uv; c.Text = null; c.FontSize = 0; c.Clipped = _clipped; c.Clip = _clip;
     }
 
     public void AddText(string text, float fontSize, in Affine2 matrix, Color color)
     {
         ref var c = ref Next();
-        c.Kind = DrawKind.Text; c.Sprite = -1; c.Matrix = matrix; c.Color = color; c.Text = text; c.FontSize = fontSize; c.Clipped = _clipped; c.Clip = _clip;
+        c.Kind = DrawKind.Text; c.Sprite = -1; c.Uv = s_whole; c.Matrix = matrix; c.Color = color; c.Text = text; c.FontSize = fontSize; c.Clipped = _clipped; c.Clip = _clip;
     }
 }

@@ -61,6 +61,14 @@ public sealed class SpriteDrawing
     public float Height { get; }
     /// <summary>Texture height the window rasterises at; the width follows the proportions.</summary>
     public int PixelHeight { get; set; }
+    /// <summary>
+    /// For panels and buttons: the width (drawing units) of the rim that keeps its shape when the
+    /// sprite is stretched; only the middle stretches, so rounded corners stay round. 0: none.
+    /// </summary>
+    public float SliceBorder { get; set; }
+
+    /// <summary>Sets <see cref="SliceBorder"/> (fluent).</summary>
+    public SpriteDrawing Sliced(float border) { SliceBorder = border; return this; }
     public List<Shape> Shapes { get; } = new();
     public int PixelWidth => Math.Max(1, (int)MathF.Round(PixelHeight * Width / Height));
 

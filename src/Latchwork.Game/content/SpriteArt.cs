@@ -159,9 +159,9 @@ public static partial class SpriteArt
     static void Ui()
     {
         // Buttons: 3 x 1 pill with a light top edge.
-        D("button", 3, 1, 192).RoundRect(0.02f, 0.02f, 2.98f, 0.98f, 0.3f, V(TealDark, Teal).WithOutline(PlumEdge, 0.04f))
+        D("button", 3, 1, 192).Sliced(0.45f).RoundRect(0.02f, 0.02f, 2.98f, 0.98f, 0.3f, V(TealDark, Teal).WithOutline(PlumEdge, 0.04f))
             .RoundRect(0.2f, 0.6f, 2.8f, 0.86f, 0.12f, Paint.Solid(White.WithAlpha(0.18f)));
-        D("button_grey", 3, 1, 192).RoundRect(0.02f, 0.02f, 2.98f, 0.98f, 0.3f, V(GreyDark, Grey).WithOutline(PlumEdge, 0.04f));
+        D("button_grey", 3, 1, 192).Sliced(0.45f).RoundRect(0.02f, 0.02f, 2.98f, 0.98f, 0.3f, V(GreyDark, Grey).WithOutline(PlumEdge, 0.04f));
         D("button_round", 1, 1, 160).Circle(0.5f, 0.5f, 0.47f, V(TealDark, Teal).WithOutline(PlumEdge, 0.035f))
             .Ellipse(0.5f, 0.72f, 0.28f, 0.12f, Paint.Solid(White.WithAlpha(0.18f)));
         D("button_pause", 1, 1, 160).Circle(0.5f, 0.5f, 0.47f, V(TealDark, Teal).WithOutline(PlumEdge, 0.035f))
@@ -177,9 +177,9 @@ public static partial class SpriteArt
         D("arrow_right", 1, 1, 160).Circle(0.5f, 0.5f, 0.47f, V(TealDark, Teal).WithOutline(PlumEdge, 0.035f))
             .Polygon(Paint.Solid(Paper), 0.38f, 0.24f, 0.38f, 0.76f, 0.7f, 0.5f);
         // Panels: dark plum for menus, paper for hints and letters.
-        D("panel", 4, 5, 320).RoundRect(0.02f, 0.02f, 3.98f, 4.98f, 0.3f, V(Plum, PlumLight).WithOutline(PlumEdge, 0.06f))
+        D("panel", 4, 5, 320).Sliced(0.5f).RoundRect(0.02f, 0.02f, 3.98f, 4.98f, 0.3f, V(Plum, PlumLight).WithOutline(PlumEdge, 0.06f))
             .RoundRect(0.14f, 0.14f, 3.86f, 4.86f, 0.22f, Out(new Color(0, 0, 0, 0), White.WithAlpha(0.12f), 0.03f));
-        D("panel_paper", 4, 5, 320).RoundRect(0.02f, 0.02f, 3.98f, 4.98f, 0.3f, V(Paper, White).WithOutline(PaperEdge, 0.06f));
+        D("panel_paper", 4, 5, 320).Sliced(0.5f).RoundRect(0.02f, 0.02f, 3.98f, 4.98f, 0.3f, V(Paper, White).WithOutline(PaperEdge, 0.06f));
         D("title_bar", 6, 1, 160).Rect(0, 0, 6, 1, V(PlumEdge, Plum)).Rect(0, 0, 6, 0.05f, Paint.Solid(Brass));
         // Level buttons: open (teal), locked (grey), finished (teal with brass rim).
         D("level_open", 1, 1, 128).RoundRect(0.04f, 0.04f, 0.96f, 0.96f, 0.18f, V(TealDark, Teal).WithOutline(PlumEdge, 0.04f))

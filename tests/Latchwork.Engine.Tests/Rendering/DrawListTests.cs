@@ -85,6 +85,31 @@ public class DrawListTests
     }
 
     [Fact]
+    public void SlicedPanel_KeepsItsRimProportions_StretchesOnlyTheMiddle()
+    {
+        SpriteCatalog.Define("test-pill", 3, 1).Sliced(0.4f).RoundRect(0, 0, 3, 1, 0.4f, Paint.Solid(Color.White));
+        SpriteRenderer? r = null;
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateUi();
+            r = Ui.Sprite(null, "pill", "test-pill", 300, 50);   // twice as long as the drawing's 3:1
+        });
+        h.Step();
+        var list = new DrawList();
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(9, list.Count);
+        var corner = list[0];                                  // lower-left cell
+        Assert.Equal(20f, corner.Matrix.ApplyVector(new Vector2(1, 0)).X, 3);  // 0.4 units at 50 px a unit
+        Assert.Equal(20f, corner.Matrix.ApplyVector(new Vector2(0, 1)).Y, 3);
+        Assert.Equal(0.4f / 3, corner.Uv.Width, 4);
+        var middle = list[4];
+        Assert.Equal(260f, middle.Matrix.ApplyVector(new Vector2(1, 0)).X, 3);
+        r!.Sliced = false;
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(1, list.Count);
+    }
+
+    [Fact]
     public void Text_WrapsAtSpaces_AndEmitsOneCommandPerLine_SpriteBoundsFollowTheTransform()
     {
         using var h = Kit.Host(_ => Camera.CreateWorld());
