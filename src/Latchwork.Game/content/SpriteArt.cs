@@ -21,7 +21,7 @@ public static partial class SpriteArt
         {
             if (s_done) return;
             s_done = true;
-            Basics(); Room(); Door(); Things(); Ui(); RoomThings();
+            Basics(); Room(); Door(); Things(); Ui(); RoomThings(); Boards();
         }
     }
 

@@ -7,6 +7,7 @@ public static class Levels
 {
     public static void Register(Runtime rt)
     {
+        Level001Scene.Register(rt);
         Level003Scene.Register(rt);
         Level004Scene.Register(rt);
         Level005Scene.Register(rt);
