@@ -18,6 +18,8 @@ public static partial class SpriteArt
         // A groove cut into the board: a long rounded trough, darker at its floor.
         D("groove_v", 1, 6, 256).RoundRect(0.1f, 0.05f, 0.9f, 5.95f, 0.4f, V(WoodEdge, Ink).WithOutline(WoodLight.WithAlpha(0.5f), 0.04f));
         D("groove_h", 10, 1, 256).RoundRect(0.05f, 0.1f, 9.95f, 0.9f, 0.4f, V(Ink, WoodEdge).WithOutline(WoodLight.WithAlpha(0.5f), 0.04f));
+        // A shallow dimple where a ball can rest.
+        D("groove_stop", 1, 1, 64).Circle(0.5f, 0.5f, 0.4f, Paint.Radial(Ink, WoodEdge).WithOutline(WoodLight.WithAlpha(0.35f), 0.06f));
         // The empty hole at the left end, and the brass finish ring with a star at the right.
         D("hole_start", 1, 1, 128).Circle(0.5f, 0.5f, 0.46f, Out(Ink, IronDark, 0.05f));
         D("hole_finish", 1, 1, 160).Circle(0.5f, 0.5f, 0.47f, Out(Ink, Brass, 0.09f))

@@ -53,6 +53,15 @@ public static class Level001Scene
         var hor = Sprite(bt, "lineHor", "groove_h", new Vector3(0, RowY, 0.3f), new Vector2(2 * EndX + 1.1f, 1), Order + 2).Owner;
         Track(hor, new Vector2(2 * EndX + 0.4f, 0.2f));
 
+        // a dimple at every stop, so the holes a ball can rest in read at a glance
+        for (int i = 0; i < 3; i++)
+        {
+            Sprite(bt, "stop", "groove_stop", new Vector3(ColumnX[i], TopY, 0.25f), new Vector2(0.5f, 0.5f), Order + 3);
+            Sprite(bt, "stop", "groove_stop", new Vector3(ColumnX[i], BottomY, 0.25f), new Vector2(0.5f, 0.5f), Order + 3);
+        }
+        for (int i = 1; i < 6; i++)
+            Sprite(bt, "stop", "groove_stop", new Vector3(-EndX + i * Level001Controller.StepX, RowY, 0.25f), new Vector2(0.5f, 0.5f), Order + 3);
+
         ctrl.start = EndSlot(bt, "start", "hole_start", -EndX);
         ctrl.finish = EndSlot(bt, Level001StartEnd.FinishName, "hole_finish", EndX);
 

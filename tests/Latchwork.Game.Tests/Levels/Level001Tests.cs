@@ -1,0 +1,167 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Game.Tests;
+
+public class Level001Tests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a finger on a phone
+    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn(bool phone) => LevelKit.PlayThrough(Level001Scene.Name, phone);
+
+    /// <summary>The room with the board zoomed in and settled.</summary>
+    static (LevelKit k, Level001Controller c) Board()
+    {
+        var k = new LevelKit(Level001Scene.Name);
+        k.Mouse.Wait(0.2f);
+        k.Mouse.Tap(Level001Scene.Board);
+        k.Mouse.Wait(0.3f);
+        return (k, k.Get<Level001Controller>(Level001Scene.Board));
+    }
+
+    static void Swipe(LevelKit k, string ball, SwipeDirection d)
+    {
+        k.Mouse.Swipe(ball, d, 90f, frames: 6);
+        k.Mouse.Wait(Level001Controller.MoveSeconds + 0.1f);
+    }
+
+    static Vector2 At(LevelKit k, string ball) => k.Obj(ball).Transform.LocalPosition.XY();
+
+    static string[] Names(List<SceneObject> list)
+    {
+        var n = new string[list.Count];
+        for (int i = 0; i < n.Length; i++) n[i] = list[i].Name;
+        Array.Sort(n, StringComparer.Ordinal);
+        return n;
+    }
+
+    [Fact]
+    public void TheTracksHoldTheBallsInTheirGrooves_CrossingBallsOnBoth_AndFollowTheMoves()
+    {
+        var (k, c) = Board();
+        using var _ = k;
+        Assert.Equal(new[] { "circle_top", "main_circle" }, Names(c.arrVertical1));
+        Assert.Equal(new[] { "circle_low", "circle_mid" }, Names(c.arrVertical2));
+        Assert.Empty(c.arrVertical3);
+        Assert.Equal(new[] { "circle_mid", "main_circle" }, Names(c.arrHorizontal));
+
+        Swipe(k, "main_circle", SwipeDirection.Right);
+        Assert.Equal(new[] { "circle_top" }, Names(c.arrVertical1));
+        Assert.Equal(new[] { "circle_low" }, Names(c.arrVertical2));
+        Assert.Equal(new Vector2(-1.4f, Level001Scene.RowY), At(k, "main_circle"), new Vec2Near(1e-4f));
+        Assert.Equal(new Vector2(1.4f, Level001Scene.RowY), At(k, "circle_mid"), new Vec2Near(1e-4f));
+        // the balls between the columns still remember the column they left
+        Assert.Same(c.arrVertical1, k.Get<Level001Ball>("main_circle").arrCurrentVertLineBalls);
+    }
+
+    [Fact]
+    public void LeftWithABallInTheStartHole_OnlyPlaysTheSound()
+    {
+        var (k, c) = Board();
+        using var _ = k;
+        Swipe(k, "circle_mid", SwipeDirection.Left);
+        Assert.False(c.start!.GetComponent<Level001StartEnd>()!.isEmpty);
+        Assert.Equal(-Level001Scene.EndX, At(k, "main_circle").X, 3);
+        int sounds = c.swipeAudio!.PlayCount;
+        Swipe(k, "circle_mid", SwipeDirection.Left);
+        Assert.Equal(sounds + 1, c.swipeAudio.PlayCount);
+        Assert.Equal(-Level001Scene.EndX, At(k, "main_circle").X, 3);
+        Assert.Equal(-1.4f, At(k, "circle_mid").X, 3);
+    }
+
+    [Theory]
+    [InlineData("main_circle", "Up")]   // the column's top ball stands above the bar for up
+    [InlineData("circle_mid", "Up")]    // a ball on the middle stop bars up
+    [InlineData("circle_mid", "Down")]  // the ball at the bottom bars down
+    public void ABarredColumn_DoesNotMove_ButTheSwipeIsHeard(string ball, string dir)
+    {
+        var (k, c) = Board();
+        using var _ = k;
+        var before = new[] { At(k, "main_circle"), At(k, "circle_top"), At(k, "circle_mid"), At(k, "circle_low") };
+        int sounds = c.swipeAudio!.PlayCount;
+        Swipe(k, ball, Enum.Parse<SwipeDirection>(dir));
+        Assert.Equal(sounds + 1, c.swipeAudio.PlayCount);
+        Assert.Equal(before, new[] { At(k, "main_circle"), At(k, "circle_top"), At(k, "circle_mid"), At(k, "circle_low") });
+    }
+
+    [Fact]
+    public void AColumnMovesAllItsBalls_UpFromTheBottomAndDownFromTheTop()
+    {
+        var (k, _) = Board();
+        using var _k = k;
+        Swipe(k, "circle_top", SwipeDirection.Down);      // top and middle of column 1 go down one stop
+        Assert.Equal(Level001Scene.RowY, At(k, "circle_top").Y, 3);
+        Assert.Equal(Level001Scene.BottomY, At(k, "main_circle").Y, 3);
+        Swipe(k, "circle_mid", SwipeDirection.Right);     // the row takes the ball now on it, not the brass one
+        Assert.Equal(Level001Scene.ColumnX[0] + 1.4f, At(k, "circle_top").X, 3);
+        Assert.Equal(Level001Scene.ColumnX[0], At(k, "main_circle").X, 3);
+        Swipe(k, "main_circle", SwipeDirection.Up);       // alone at the bottom: up to the row again
+        Assert.Equal(Level001Scene.RowY, At(k, "main_circle").Y, 3);
+    }
+
+    [Fact]
+    public void ABallThatNeverStoodOnAColumn_SwipedUpOrDown_MovesNothing()
+    {
+        var (k, c) = Board();
+        using var _ = k;
+        // a stray ball between the columns, above the row: on no track at all
+        var stray = new SceneObject("circle_stray", c.Transform);
+        stray.Transform.LocalPosition = new Vector3(1.4f, Level001Scene.TopY, -0.3f);
+        stray.Add<CircleCollider2D>(r => r.Radius = Level001Scene.BallRadius);
+        stray.Add<Rigidbody2D>(b => b.BodyType = RigidbodyType2D.Kinematic);
+        var ball = stray.AddComponent<Level001Ball>();
+        k.Mouse.Frames(2);
+        Assert.Null(ball.arrCurrentVertLineBalls);
+        int sounds = c.swipeAudio!.PlayCount;
+        ball.swipeUp(stray);
+        ball.swipeDown(stray);
+        k.Mouse.Wait(0.4f);
+        Assert.Equal(sounds + 2, c.swipeAudio.PlayCount);
+        Assert.Equal(new Vector2(1.4f, Level001Scene.TopY), At(k, "circle_stray"));
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+
+    [Fact]
+    public void TwoQuickSwipes_LeaveTheBallsOnTheirStops()
+    {
+        var (k, _) = Board();
+        using var _k = k;
+        k.Mouse.Swipe("main_circle", SwipeDirection.Right, 90f, frames: 4);
+        k.Mouse.Swipe("circle_mid", SwipeDirection.Right, 90f, frames: 4);   // inside the first move
+        k.Mouse.Wait(0.6f);
+        Assert.Equal(-1.4f, At(k, "main_circle").X, 3);
+        Assert.Equal(1.4f, At(k, "circle_mid").X, 3);
+    }
+
+    [Fact]
+    public void TheBrassBallInTheFinish_StopsTheBoard_AndTheDoorOpens2Point6SecondsLater()
+    {
+        var (k, c) = Board();
+        using var _ = k;
+        Swipe(k, "main_circle", SwipeDirection.Right);
+        Swipe(k, "main_circle", SwipeDirection.Right);
+        Swipe(k, "circle_mid", SwipeDirection.Down);
+        Swipe(k, "main_circle", SwipeDirection.Right);
+        Swipe(k, "main_circle", SwipeDirection.Right);
+        var finish = c.finish!.GetComponent<Level001StartEnd>()!;
+        Assert.True(finish.isEmpty);
+        k.Mouse.Swipe("main_circle", SwipeDirection.Right, 90f, frames: 6);
+        Assert.True(k.Host.RunUntil(() => !finish.isEmpty, 1f));
+        float arrived = Time.Now;
+        Assert.True(k.Host.RunUntil(() => c.isFinished, 1f));
+        Assert.Equal(1, c.magicAudio!.PlayCount);
+        Assert.False(k.Get<CircleCollider2D>("main_circle").Enabled);
+        Assert.False(k.Get<CircleCollider2D>("circle_low").Enabled);
+        Assert.True(k.Host.RunUntil(() => k.Exit.IsOpened, 4f));
+        Assert.InRange(Time.Now - arrived, 2.55f, 2.7f);
+        Assert.Equal(Vector3.Zero, c.Transform.LocalScale);
+    }
+
+    /// <summary>Compares two points to within a tolerance.</summary>
+    sealed class Vec2Near(float eps) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= eps;
+        public int GetHashCode(Vector2 v) => 0;
+    }
+}
