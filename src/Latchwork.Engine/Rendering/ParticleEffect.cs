@@ -18,6 +18,7 @@ public sealed class ParticleEffect : Renderer
     int _count;
     float _emitDebt, _playTime;
     uint _seed = 2463534242u;
+    bool _reportedMissing;
 
     public string Sprite = "spark";
     public int MaxParticles = 128;
@@ -107,7 +108,11 @@ public sealed class ParticleEffect : Renderer
     {
         if (_count == 0) return;
         int id = SpriteCatalog.IdOf(Sprite);
-        if (id < 0) return;
+        if (id < 0)
+        {
+            if (!_reportedMissing) { _reportedMissing = true; Runtime.Current?.Log.Error($"{Owner.Path}: no sprite named '{Sprite}' for its particles"); }
+            return;
+        }
         var tint = DrawColor;
         for (int i = 0; i < _count; i++)
         {
