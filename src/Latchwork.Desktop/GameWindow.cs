@@ -109,7 +109,7 @@ public static class GameWindow
             if (rt.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             frame++;
             // Start-up leaves rasterising and synthesis buffers behind: once the music is made, give that memory back.
-            if (!trimmed && frame >= 30 && SoundBank.MusicReady) { trimmed = true; GC.Collect(2, GCCollectionMode.Aggressive, true, true); }
+            if (!trimmed && frame >= 30 && SoundBank.MusicReady) { trimmed = true; GC.Collect(2, GCCollectionMode.Aggressive, true, true); NativeMemoryTrim.Run(); }
             if (last) break;
         }
         double seconds = clock.Elapsed.TotalSeconds;
@@ -165,5 +165,19 @@ public static class ScreenshotCheck
             return 0;
         }
         finally { Raylib.UnloadImage(img); }
+    }
+}
+
+/// <summary>Hands freed native heap back to the system (glibc keeps it otherwise): start-up frees a lot of image memory.</summary>
+static partial class NativeMemoryTrim
+{
+    [System.Runtime.InteropServices.LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
+    public static void Run()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { MallocTrim(0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { } // not glibc: nothing to trim
     }
 }
