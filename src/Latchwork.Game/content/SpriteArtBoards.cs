@@ -30,5 +30,12 @@ public static partial class SpriteArt
         D("ball_main", 1, 1, 128).Circle(0.5f, 0.5f, 0.47f, Paint.Radial(BrassLight, BrassDark).WithOutline(WoodEdge, 0.04f))
             .Polygon(Paint.Solid(White.WithAlpha(0.55f)), Star(0.5f, 0.5f, 0.22f, 0.1f))
             .Ellipse(0.36f, 0.68f, 0.12f, 0.08f, Paint.Solid(White.WithAlpha(0.85f)));
+
+        // The tile runner: a dark screen with faint lanes, a veil over the rows still to come, the counter's plaque.
+        var screen = D("runner_screen", 6, 9.2f, 512).RoundRect(0, 0, 6, 9.2f, 0.2f, V(PlumEdge, Plum));
+        // lanes between the tiles, which stand 1.42 apart
+        for (int i = -1; i <= 1; i++) screen.Rect(3 + i * 1.42f - 0.01f, 0.2f, 3 + i * 1.42f + 0.01f, 9f, Paint.Solid(White.WithAlpha(0.06f)));
+        D("runner_veil", 6, 1, 64).RoundRect(0, 0, 6, 1, 0.1f, Paint.Solid(PlumEdge.WithAlpha(0.62f)));
+        D("runner_plaque", 2.6f, 0.9f, 160).RoundRect(0, 0, 2.6f, 0.9f, 0.2f, V(PlumEdge, Plum).WithOutline(Brass, 0.05f));
     }
 }

@@ -8,6 +8,7 @@ public static class Levels
     public static void Register(Runtime rt)
     {
         Level001Scene.Register(rt);
+        Level002Scene.Register(rt);
         Level003Scene.Register(rt);
         Level004Scene.Register(rt);
         Level005Scene.Register(rt);
