@@ -22,6 +22,7 @@ public static partial class SpriteArt
             if (s_done) return;
             s_done = true;
             Basics(); Room(); Door(); Things(); Ui(); RoomThings(); Boards();
+            ObservatoryThings();
         }
     }
 

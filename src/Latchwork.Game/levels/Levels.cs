@@ -13,5 +13,6 @@ public static class Levels
         Level004Scene.Register(rt);
         Level005Scene.Register(rt);
         Level007Scene.Register(rt);
+        Level060Scene.Register(rt);
     }
 }
