@@ -23,6 +23,7 @@ public static partial class SpriteArt
             s_done = true;
             Basics(); Room(); Door(); Things(); Ui(); RoomThings(); Boards();
             ObservatoryThings();
+            Level021Art();
         }
     }
 

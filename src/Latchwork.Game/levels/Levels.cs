@@ -14,5 +14,6 @@ public static class Levels
         Level005Scene.Register(rt);
         Level007Scene.Register(rt);
         Level060Scene.Register(rt);
+        Level021Scene.Register(rt);
     }
 }
