@@ -24,6 +24,7 @@ public static partial class SpriteArt
             Basics(); Room(); Door(); Things(); Ui(); RoomThings(); Boards();
             ObservatoryThings();
             Level021Art();
+            Puzzles();
         }
     }
 

@@ -15,5 +15,6 @@ public static class Levels
         Level007Scene.Register(rt);
         Level060Scene.Register(rt);
         Level021Scene.Register(rt);
+        Level013Scene.Register(rt);
     }
 }
