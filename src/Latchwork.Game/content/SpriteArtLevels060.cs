@@ -37,5 +37,50 @@ public static partial class SpriteArt
             .Line(1.15f, 1.85f, 1.15f, 1.2f, 0.05f, WoodEdge)
             .Text("ASTRONOMY", 1.47f, 0.78f, 0.36f, Ink)
             .Text("CLUB  -  FRIDAY NIGHTS", 1.47f, 0.42f, 0.16f, GreyDark);
+
+        // A stone board for the wall: nine carved cells in a frame; 1 x 1.
+        var board = D("stone_board", 1, 1, 384)
+            .RoundRect(0.02f, 0, 1, 0.98f, 0.05f, Paint.Solid(Shadow))
+            .RoundRect(0, 0.02f, 0.98f, 1, 0.05f, V(GreyDark, Grey).WithOutline(IronDark, 0.015f));
+        for (int r = 0; r < 3; r++)
+            for (int c = 0; c < 3; c++)
+            {
+                float x = 0.065f + c * 0.29f, y = 0.065f + r * 0.29f;
+                board.RoundRect(x, y, x + 0.27f, y + 0.27f, 0.025f, V(GreyLight, Grey).WithOutline(GreyDark, 0.008f));
+            }
+        // The light of a cell with a stone on it; 1 x 1.
+        D("stone_spot_lit", 1, 1, 128)
+            .RoundRect(0.02f, 0.02f, 0.98f, 0.98f, 0.1f, Paint.Radial(BrassLight.WithAlpha(0.2f), Brass.WithAlpha(0.95f)));
+        // A round grey stone; 1 x 1.
+        D("stone", 1, 1, 128)
+            .Ellipse(0.52f, 0.46f, 0.46f, 0.42f, Paint.Solid(Shadow))
+            .Ellipse(0.5f, 0.52f, 0.46f, 0.42f, Paint.Radial(GreyLight, GreyDark).WithOutline(IronDark, 0.03f))
+            .Ellipse(0.36f, 0.68f, 0.12f, 0.07f, Paint.Solid(White.WithAlpha(0.45f)));
+        // A little side table; 1.7 x 1.7, its top at the top.
+        D("side_table", 1.7f, 1.7f, 256)
+            .Rect(0.18f, 0, 0.32f, 1.55f, V(WoodEdge, WoodDark)).Rect(1.38f, 0, 1.52f, 1.55f, V(WoodEdge, WoodDark))
+            .Rect(0.18f, 1.1f, 1.52f, 1.5f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.025f))
+            .RoundRect(0, 1.5f, 1.7f, 1.7f, 0.04f, V(Wood, WoodLight).WithOutline(WoodEdge, 0.025f));
+        // A closed book standing, and the same book lying open; 0.55 x 0.75 and 1.2 x 0.6.
+        D("book_closed", 0.55f, 0.75f, 128)
+            .RoundRect(0, 0, 0.55f, 0.75f, 0.04f, V(VelvetDark, Velvet).WithOutline(VelvetDark, 0.025f))
+            .Rect(0.05f, 0, 0.1f, 0.75f, Paint.Solid(Brass))
+            .Rect(0.18f, 0.45f, 0.46f, 0.56f, Paint.Solid(Brass));
+        D("book_open", 1.2f, 0.6f, 192)
+            .Polygon(Paint.Solid(VelvetDark), 0, 0.02f, 0.6f, 0, 1.2f, 0.02f, 1.2f, 0.5f, 0.6f, 0.46f, 0, 0.5f)
+            .Polygon(Out(Paper, PaperEdge, 0.02f), 0.05f, 0.08f, 0.6f, 0.04f, 0.6f, 0.5f, 0.05f, 0.56f)
+            .Polygon(Out(Paper, PaperEdge, 0.02f), 0.6f, 0.04f, 1.15f, 0.08f, 1.15f, 0.56f, 0.6f, 0.5f)
+            .Rect(0.74f, 0.18f, 1.02f, 0.44f, Paint.Outlined(White.WithAlpha(0), GreyDark, 0.015f))
+            .Line(0.83f, 0.18f, 0.83f, 0.44f, 0.01f, GreyDark).Line(0.93f, 0.18f, 0.93f, 0.44f, 0.01f, GreyDark)
+            .Line(0.74f, 0.27f, 1.02f, 0.27f, 0.01f, GreyDark).Line(0.74f, 0.36f, 1.02f, 0.36f, 0.01f, GreyDark)
+            .Line(0.12f, 0.4f, 0.5f, 0.39f, 0.012f, GreyLight).Line(0.12f, 0.3f, 0.5f, 0.29f, 0.012f, GreyLight)
+            .Line(0.12f, 0.2f, 0.44f, 0.19f, 0.012f, GreyLight);
+        // A page torn from the book, for the plan of the board; 2.3 x 2.5.
+        D("book_page", 2.3f, 2.5f, 384)
+            .Rect(0.06f, 0, 2.3f, 2.44f, Paint.Solid(Shadow))
+            .Polygon(Out(Paper, PaperEdge, 0.03f), 0, 0.06f, 2.24f, 0.06f, 2.24f, 2.5f, 0.1f, 2.5f, 0.02f, 2.2f)
+            .Text("STONES", 1.12f, 2.22f, 0.2f, Ink);
+        // One cell of the board as the page draws it; 1 x 1.
+        D("plan_cell", 1, 1, 96).Rect(0.03f, 0.03f, 0.97f, 0.97f, Paint.Outlined(White.WithAlpha(0), Ink, 0.05f));
     }
 }

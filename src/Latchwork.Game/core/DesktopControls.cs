@@ -48,7 +48,8 @@ public sealed class DesktopControlsPrompt : Component
         if (prompt == null)
         {
             var o = new SceneObject(ObjectName);
-            o.Transform.LocalPosition = new Vector3(0, 4.78f, -3f);
+            // Just under the title bar, which covers the top 0.75 units of the room.
+            o.Transform.LocalPosition = new Vector3(0, 4.02f, -3f);
             prompt = o.AddComponent<DesktopControlsPrompt>();
         }
         prompt.tilt |= tilt;

@@ -16,5 +16,6 @@ public static class Levels
         Level060Scene.Register(rt);
         Level021Scene.Register(rt);
         Level013Scene.Register(rt);
+        Level062Scene.Register(rt);
     }
 }
