@@ -21,15 +21,14 @@ Raylib.SetTargetFPS(0);
 long rssWindow = Process.GetCurrentProcess().WorkingSet64 >> 20;
 var painter = new Painter(rt.Log);
 painter.LoadFont();
-painter.EnsureSprites();
 rt.Scenes.LoadNow(DemoScene.Name);
 var list = new DrawList();
 for (int i = 0; i < 30; i++) rt.Frame(1 / 60f);
-painter.EnsureSprites(); // art a scene registers as it is built
 var box = new Letterbox(480, 800);
 
 // The bare loop's picture: this frame's sprites and texts, placed once, drawn with plain raylib calls.
 rt.Rendering.Build(list);
+painter.Prepare(list);
 var quads = new List<(Texture2D tex, Rectangle dst, float rot, Color tint)>();
 var texts = new List<(string text, Vector2 pos, float size, Color tint)>();
 foreach (var c in list.Commands)
@@ -74,6 +73,7 @@ double Ours(int n)
     {
         rt.Frame(1 / 60f);
         rt.Rendering.Build(list);
+        painter.Prepare(list);
         Raylib.BeginDrawing();
         painter.Paint(list, box);
         Raylib.EndDrawing();

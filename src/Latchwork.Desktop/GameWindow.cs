@@ -38,9 +38,11 @@ public static class GameWindow
         rt.Platform.Kind = PlatformKind.Desktop;
         GameSetup.Register(rt);
 
+        // The first scene is built before the window opens, so its art is rasterised while the window comes up.
+        rt.Scenes.LoadNow(o.Scene);
         var painter = new Painter(rt.Log);
-        painter.StartRasterising();
-        Mark("runtime");
+        painter.Prefetch(Painter.SpritesOf(rt.Rendering));
+        Mark("scene");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (o.VSync) flags |= ConfigFlags.VSyncHint;
@@ -53,14 +55,10 @@ public static class GameWindow
         Mark("window");
         painter.LoadFont();
         Mark("font");
-        painter.EnsureSprites();
-        Mark("sprites");
         var audio = new AudioOutput(rt.Log, o.Mute);
         var input = new RaylibInput();
         rt.Input.Source = input;
         Mark("audio");
-        rt.Scenes.LoadNow(o.Scene);
-        Mark("scene");
 
         var list = new DrawList();
         int frame = 0;
@@ -76,8 +74,8 @@ public static class GameWindow
                 var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 input.Box = box;
                 audio.Sync(rt.Audio);
-                painter.EnsureSprites();
                 rt.Rendering.Build(list);
+                painter.Prepare(list);
                 Raylib.BeginDrawing();
                 painter.Paint(list, box);
                 if (shot != null && SaveScreenshot(rt.Log, shot, check: true) != 0) exit = 3;
@@ -95,8 +93,8 @@ public static class GameWindow
             float dt = frame == 0 ? 1f / 60f : Raylib.GetFrameTime();
             rt.Frame(dt);
             audio.Sync(rt.Audio);
-            painter.EnsureSprites();
             rt.Rendering.Build(list);
+            painter.Prepare(list);
 
             Raylib.BeginDrawing();
             painter.Paint(list, box);
@@ -109,7 +107,7 @@ public static class GameWindow
             if (rt.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             frame++;
             // Start-up leaves rasterising and synthesis buffers behind: once the music is made, give that memory back.
-            if (!trimmed && frame >= 30 && SoundBank.MusicReady) { trimmed = true; GC.Collect(2, GCCollectionMode.Aggressive, true, true); NativeMemoryTrim.Run(); }
+            if (!trimmed && frame >= 30 && SoundBank.MusicReady && !painter.Busy) { trimmed = true; System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce; GC.Collect(2, GCCollectionMode.Aggressive, true, true); NativeMemoryTrim.Run(); rt.Log.Info($"Start-up buffers given back at frame {frame}"); }
             if (last) break;
         }
         double seconds = clock.Elapsed.TotalSeconds;

@@ -74,11 +74,17 @@ public sealed unsafe class Painter : IDisposable
             _log.Info("Font: no TrueType font with Cyrillic found; using the built-in font (Latin only)");
         }
         // Everything is drawn with premultiplied alpha, text included, so a frame never switches blend modes.
+        // Mipmapped on the CPU, so small labels keep their thin strokes ('i', 'l') when shrunk.
         var atlas = Raylib.LoadImageFromTexture(_font.Texture);
-        Raylib.ImageAlphaPremultiply(ref atlas);
-        var premultiplied = Raylib.LoadTextureFromImage(atlas);
+        Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+        var straight = new byte[atlas.Width * atlas.Height * 4];
+        Marshal.Copy((nint)atlas.Data, straight, 0, straight.Length);
+        var chain = MipChain(straight, atlas.Width, atlas.Height, out int levels);
+        Texture2D premultiplied;
+        fixed (byte* data = chain)
+            premultiplied = Raylib.LoadTextureFromImage(new Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 });
         Raylib.UnloadImage(atlas);
-        Raylib.SetTextureFilter(premultiplied, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(premultiplied, TextureFilter.Trilinear);
         if (_ownFont) Raylib.UnloadTexture(_font.Texture);
         _atlasReplaced = !_ownFont;
         _font.Texture = premultiplied;
@@ -86,71 +92,154 @@ public sealed unsafe class Painter : IDisposable
         TextMeasure.SetMeasure((text, size) => text.Length == 0 ? 0 : Raylib.MeasureTextEx(font, text, size, 0).X);
     }
 
-    Task<(int version, SpriteDrawing[] drawings, byte[]?[] pixels)>? _pending;
-    SpriteDrawing?[] _made = Array.Empty<SpriteDrawing?>();
+    // ---- sprites: rasterised on worker threads, uploaded here, made only when first needed ----
 
-    /// <summary>Starts rasterising the catalogue on worker threads (call before the window opens: it needs no GL).</summary>
-    public void StartRasterising() => _pending = Rasterise(_made);
-
-    /// <summary>Rasterises the drawings that are new or replaced since <paramref name="made"/>; the rest stay null.</summary>
-    static Task<(int, SpriteDrawing[], byte[]?[])> Rasterise(SpriteDrawing?[] made)
+    /// <summary>A drawing rasterised off the main thread: the texture's mip chain, or for drawings with glyphs the plain pixels (the font is needed).</summary>
+    sealed class Made
     {
-        int version = SpriteCatalog.Version;
-        int count = SpriteCatalog.Count;
-        var drawings = new SpriteDrawing[count];
-        for (int i = 0; i < count; i++) drawings[i] = SpriteCatalog.Get(i);
-        var todo = new List<int>();
-        for (int i = 0; i < count; i++) if (i >= made.Length || !ReferenceEquals(made[i], drawings[i])) todo.Add(i);
-        // biggest first, so the long ones do not finish last on their own
-        todo.Sort((x, y) => (drawings[y].PixelWidth * drawings[y].PixelHeight * Math.Max(1, drawings[y].Shapes.Count)).CompareTo(drawings[x].PixelWidth * drawings[x].PixelHeight * Math.Max(1, drawings[x].Shapes.Count)));
-        return Task.Run(() =>
-        {
-            var pixels = new byte[]?[count];
-            Parallel.ForEach(todo, i => pixels[i] = SpriteRasterizer.Rasterize(drawings[i], drawings[i].PixelWidth, drawings[i].PixelHeight));
-            return (version, drawings, pixels);
-        });
+        public required SpriteDrawing Drawing;
+        public byte[]? Straight;
+        public byte[]? Chain;
+        public int Levels;
+    }
+
+    readonly System.Collections.Concurrent.ConcurrentQueue<(int id, Made made)> _finished = new();
+    readonly HashSet<int> _missing = new();
+    readonly List<int> _scratch = new();
+    SpriteDrawing?[] _made = Array.Empty<SpriteDrawing?>();
+    bool[] _ready = Array.Empty<bool>();
+    Task? _first;
+    int _busy;
+
+    /// <summary>True while workers are still rasterising.</summary>
+    public bool Busy => Volatile.Read(ref _busy) > 0 || !_finished.IsEmpty;
+
+    void Run(IReadOnlyList<int> ids, SpriteDrawing[] drawings) =>
+        Parallel.ForEach(ids, i => { if (i >= 0 && i < drawings.Length) _finished.Enqueue((i, Make(drawings[i]))); });
+
+    static bool HasText(SpriteDrawing d)
+    {
+        foreach (var s in d.Shapes) if (s.Kind == ShapeKind.Text && !string.IsNullOrEmpty(s.Text)) return true;
+        return false;
+    }
+
+    static Made Make(SpriteDrawing d)
+    {
+        var px = SpriteRasterizer.Rasterize(d, d.PixelWidth, d.PixelHeight);
+        if (HasText(d)) return new Made { Drawing = d, Straight = px };
+        var chain = MipChain(px, d.PixelWidth, d.PixelHeight, out int levels);
+        return new Made { Drawing = d, Chain = chain, Levels = levels };
     }
 
     /// <summary>
-    /// Makes textures of the drawings not made yet: all of them at start-up (from the rasterising
-    /// started before the window), then only what a scene registers later.
+    /// Starts rasterising the first scene's drawings on worker threads (no GL needed, so while the
+    /// window opens). Everything else is made when it is first drawn, so memory follows what the
+    /// player has seen, not the whole catalogue.
     /// </summary>
-    public void EnsureSprites()
+    public void Prefetch(IEnumerable<int> first)
     {
-        if (_catalogVersion == SpriteCatalog.Version && _pending == null) return;
-        var sw = Stopwatch.StartNew();
-        if (_pending == null || _pending.Result.version != SpriteCatalog.Version) _pending = Rasterise(_made);
-        var (version, drawings, pixels) = _pending.Result;
-        _pending = null;
-        _catalogVersion = version;
-        int count = drawings.Length;
-        long rasterMs = sw.ElapsedMilliseconds;
-        var tex = new Texture2D[count];
-        var made = new SpriteDrawing?[count];
-        int n = 0;
-        for (int i = 0; i < count; i++)
-        {
-            if (pixels[i] == null && i < _textures.Length) { tex[i] = _textures[i]; made[i] = _made[i]; continue; }
-            if (i < _textures.Length && _textures[i].Id != 0) Raylib.UnloadTexture(_textures[i]);
-            tex[i] = Upload(drawings[i], pixels[i]!);
-            made[i] = drawings[i];
-            n++;
-        }
-        _textures = tex;
-        _made = made;
-        _log.Info($"Sprites: {n} of {count} drawings made (waited {rasterMs} ms for rasterising), uploaded in {sw.ElapsedMilliseconds - rasterMs} ms");
+        var firstIds = new List<int>(first);
+        var drawings = Snapshot();
+        Grow(drawings.Length);
+        _catalogVersion = SpriteCatalog.Version;
+        Interlocked.Increment(ref _busy);
+        _first = Task.Run(() => { try { Run(firstIds, drawings); } finally { Interlocked.Decrement(ref _busy); } });
     }
 
-    Texture2D Upload(SpriteDrawing d, byte[] px)
+    /// <summary>The catalogue ids the enabled renderers draw (a scene's art, to make first).</summary>
+    public static IEnumerable<int> SpritesOf(RenderSystem rendering)
     {
-        int w = d.PixelWidth, h = d.PixelHeight;
-        bool hasText = false;
-        foreach (var s in d.Shapes) if (s.Kind == ShapeKind.Text && !string.IsNullOrEmpty(s.Text)) hasText = true;
-        if (hasText) px = OverlayText(d, px, w, h);
-        var data = MipChain(px, w, h, out int levels);
-        var img = new Image { Data = data, Width = w, Height = h, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
-        var tex = Raylib.LoadTextureFromImage(img);
-        Raylib.UnloadImage(img);
+        var ids = new HashSet<int>();
+        foreach (var r in rendering.Renderers)
+        {
+            if (r is SpriteRenderer s && s.SpriteId >= 0) ids.Add(s.SpriteId);
+            else if (r is ParticleEffect p && SpriteCatalog.IdOf(p.Sprite) is var id && id >= 0) ids.Add(id);
+        }
+        return ids;
+    }
+
+    static SpriteDrawing[] Snapshot()
+    {
+        int count = SpriteCatalog.Count;
+        var d = new SpriteDrawing[count];
+        for (int i = 0; i < count; i++) d[i] = SpriteCatalog.Get(i);
+        return d;
+    }
+
+    /// <summary>
+    /// Before painting: uploads what the workers finished, and makes at once every drawing this
+    /// frame draws that is not made yet (art a scene registered, or the first frame arriving early).
+    /// </summary>
+    public void Prepare(DrawList list)
+    {
+        if (_catalogVersion != SpriteCatalog.Version) CatalogChanged();
+        Drain();
+        _missing.Clear();
+        for (int i = 0; i < list.Count; i++)
+        {
+            ref readonly var c = ref list[i];
+            if (c.Kind == DrawKind.Sprite && ((uint)c.Sprite >= (uint)_ready.Length || !_ready[c.Sprite])) _missing.Add(c.Sprite);
+        }
+        if (_missing.Count == 0) return;
+        var sw = Stopwatch.StartNew();
+        if (_first != null && !_first.IsCompleted) { _first.Wait(); Drain(); }
+        _scratch.Clear();
+        foreach (var id in _missing) if ((uint)id >= (uint)_ready.Length || !_ready[id]) _scratch.Add(id);
+        if (_scratch.Count == 0) return;
+        var drawings = Snapshot();
+        var made = new Made[_scratch.Count];
+        var ids = _scratch.ToArray();
+        Parallel.For(0, ids.Length, k => made[k] = Make(drawings[ids[k]]));
+        for (int k = 0; k < ids.Length; k++) Store(ids[k], made[k]);
+        _log.Info($"Sprites: {ids.Length} drawings made while drawing, in {sw.ElapsedMilliseconds} ms");
+    }
+
+    /// <summary>A drawing replaced under the same name is made again when next drawn.</summary>
+    void CatalogChanged()
+    {
+        _catalogVersion = SpriteCatalog.Version;
+        var drawings = Snapshot();
+        Grow(drawings.Length);
+        for (int i = 0; i < drawings.Length; i++) _ready[i] = _ready[i] && ReferenceEquals(_made[i], drawings[i]);
+    }
+
+    void Grow(int count)
+    {
+        if (_textures.Length >= count) return;
+        Array.Resize(ref _textures, count);
+        Array.Resize(ref _made, count);
+        Array.Resize(ref _ready, count);
+    }
+
+    void Drain()
+    {
+        while (_finished.TryDequeue(out var r)) Store(r.id, r.made);
+    }
+
+    /// <summary>Uploads one made drawing, unless it is stale (replaced since) or already there.</summary>
+    void Store(int id, Made m)
+    {
+        Grow(id + 1);
+        bool current = ReferenceEquals(SpriteCatalog.Get(id), m.Drawing);
+        if (!current || (_ready[id] && ReferenceEquals(_made[id], m.Drawing))) return;
+        if (_textures[id].Id != 0) Raylib.UnloadTexture(_textures[id]);
+        _textures[id] = Upload(m);
+        _made[id] = m.Drawing;
+        _ready[id] = true;
+    }
+
+    Texture2D Upload(Made m)
+    {
+        var d = m.Drawing;
+        int w = d.PixelWidth, h = d.PixelHeight, levels = m.Levels;
+        var chain = m.Chain;
+        if (m.Straight != null) chain = MipChain(OverlayText(d, m.Straight, w, h), w, h, out levels);
+        Texture2D tex;
+        fixed (byte* data = chain) // GL copies it; the array stays ours
+        {
+            var img = new Image { Data = data, Width = w, Height = h, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = Raylib.LoadTextureFromImage(img);
+        }
         Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
         return tex;
@@ -180,7 +269,7 @@ public sealed unsafe class Painter : IDisposable
     /// Premultiplies and builds the mipmap levels with a 2 x 2 box filter, in memory raylib frees.
     /// (raylib's own resize rings at hard edges, which shows as dark specks when shrunk.)
     /// </summary>
-    static void* MipChain(byte[] straight, int w, int h, out int levels)
+    static byte[] MipChain(byte[] straight, int w, int h, out int levels)
     {
         long total = 0; levels = 0;
         for (int lw = w, lh = h; ; lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2))
@@ -188,7 +277,10 @@ public sealed unsafe class Painter : IDisposable
             total += (long)lw * lh * 4; levels++;
             if (lw == 1 && lh == 1) break;
         }
-        var dst = (byte*)Raylib.MemAlloc((uint)total);
+        // managed memory: the workers' garbage goes back with the collector, not into malloc arenas
+        var chain = new byte[total];
+        fixed (byte* dst = chain)
+        {
         for (int i = 0; i < straight.Length; i += 4)
         {
             int a = straight[i + 3];
@@ -214,7 +306,8 @@ public sealed unsafe class Painter : IDisposable
             }
             src = next; next += (long)nw * nh * 4; sw = nw; sh = nh;
         }
-        return dst;
+        }
+        return chain;
     }
 
     static byte[] Utf8Bytes(string s) { var b = new byte[System.Text.Encoding.UTF8.GetByteCount(s) + 1]; System.Text.Encoding.UTF8.GetBytes(s, 0, s.Length, b, 0); return b; }
@@ -317,6 +410,7 @@ public sealed unsafe class Painter : IDisposable
     {
         if ((uint)c.Sprite >= (uint)_textures.Length) return;
         var tex = _textures[c.Sprite];
+        if (tex.Id == 0) return;
         var tint = Premultiplied(c.Color);
         var m = c.Matrix;
         var tl = box.ToWindow(m.Apply(new Vector2(0, 1)));
