@@ -25,6 +25,7 @@ public static partial class SpriteArt
             ObservatoryThings();
             Level021Art();
             Puzzles();
+            Level023Art();
         }
     }
 

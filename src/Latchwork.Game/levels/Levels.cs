@@ -17,5 +17,6 @@ public static class Levels
         Level021Scene.Register(rt);
         Level013Scene.Register(rt);
         Level062Scene.Register(rt);
+        Level023Scene.Register(rt);
     }
 }
