@@ -15,6 +15,7 @@ public static class Levels
         Level007Scene.Register(rt);
         Level060Scene.Register(rt);
         Level021Scene.Register(rt);
+        Level012Scene.Register(rt);
         Level013Scene.Register(rt);
         Level062Scene.Register(rt);
         Level023Scene.Register(rt);
