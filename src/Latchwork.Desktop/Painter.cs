@@ -186,12 +186,17 @@ public sealed unsafe class Painter : IDisposable
         _scratch.Clear();
         foreach (var id in _missing) if ((uint)id >= (uint)_ready.Length || !_ready[id]) _scratch.Add(id);
         if (_scratch.Count == 0) return;
+        MakeNow(_scratch.ToArray());
+        _log.Info($"Sprites: {_scratch.Count} drawings made while drawing, in {sw.ElapsedMilliseconds} ms");
+    }
+
+    // Apart from Prepare, so the lambda's captures are not allocated on every frame.
+    void MakeNow(int[] ids)
+    {
         var drawings = Snapshot();
-        var made = new Made[_scratch.Count];
-        var ids = _scratch.ToArray();
+        var made = new Made[ids.Length];
         Parallel.For(0, ids.Length, k => made[k] = Make(drawings[ids[k]]));
         for (int k = 0; k < ids.Length; k++) Store(ids[k], made[k]);
-        _log.Info($"Sprites: {ids.Length} drawings made while drawing, in {sw.ElapsedMilliseconds} ms");
     }
 
     /// <summary>A drawing replaced under the same name is made again when next drawn.</summary>
