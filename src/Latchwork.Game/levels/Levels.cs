@@ -14,6 +14,7 @@ public static class Levels
         Level005Scene.Register(rt);
         Level007Scene.Register(rt);
         Level060Scene.Register(rt);
+        Level061Scene.Register(rt);
         Level021Scene.Register(rt);
         Level012Scene.Register(rt);
         Level013Scene.Register(rt);
