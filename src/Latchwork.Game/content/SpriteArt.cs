@@ -26,6 +26,7 @@ public static partial class SpriteArt
             Level021Art();
             Puzzles();
             Level023Art();
+            Level025Art(); NumberDiscs(); Level026Art(); Level027Art();
         }
     }
 

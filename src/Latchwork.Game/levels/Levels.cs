@@ -20,5 +20,8 @@ public static class Levels
         Level013Scene.Register(rt);
         Level062Scene.Register(rt);
         Level023Scene.Register(rt);
+        Level025Scene.Register(rt);
+        Level026Scene.Register(rt);
+        Level027Scene.Register(rt);
     }
 }
