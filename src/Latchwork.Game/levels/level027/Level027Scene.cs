@@ -20,7 +20,7 @@ public static class Level027Scene
     public static readonly Vector3 VaseAt = new(-1.65f, 1.42f, -0.3f);
     public static readonly Vector3 TileAt = new(-1.2f, -3.45f, 0.5f);
     public static readonly Vector3 ChairAt = new(-1.2f, -2.5f, 0.3f);
-    public static readonly Vector3 SlotAt = new(1.3f, -0.55f, 1.5f);
+    public static readonly Vector3 SlotAt = new(1.3f, -1.95f, 1.5f);
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
@@ -89,7 +89,7 @@ public static class Level027Scene
         chairObj.AddComponent<Level027Chair>();
         ctrl.chair = chairObj;
 
-        var hammer = Item(w, "hummer", "hammer", new Vector3(2.55f, -3.45f, 0.2f), new Vector2(0.8f, 0.4f), takeable: true, order: 3);
+        var hammer = Item(w, "hummer", "hammer", new Vector3(2.45f, -3.45f, 0.2f), new Vector2(0.8f, 0.4f), takeable: true, order: 3);
         hammer.GetComponent<BoxCollider2D>()!.Enabled = false;
         ctrl.hummer = hammer.Owner;
 
@@ -101,9 +101,11 @@ public static class Level027Scene
         coin.Owner.SetActive(false);
         ctrl.coin = coin.Owner;
 
-        // The slot on the door, with the coin's outline in it.
-        Sprite(w, "coinSlot", "coin_slot", SlotAt, new Vector2(0.62f, 0.62f), 2);
-        var onDoor = Sprite(w, "coinOnDoor", "coin_whole", SlotAt with { Z = SlotAt.Z - 0.05f }, new Vector2(0.44f, 0.44f), 3);
+        // The slot on the door's leaf, with the coin's outline in it; it swings open with the leaf.
+        var leaf = room.Exit.Transform.Find("door")?.Find("doorLeaf") ?? room.Exit.Transform;
+        var slotLocal = new Vector3(0, SlotAt.Y - DoorAt.Y, -0.15f);
+        Sprite(leaf, "coinSlot", "coin_slot", slotLocal, new Vector2(0.62f, 0.62f), -1);
+        var onDoor = Sprite(leaf, "coinOnDoor", "coin_whole", slotLocal with { Z = -0.2f }, new Vector2(0.44f, 0.44f), -1);
         onDoor.Color = new Color(0.16f, 0.12f, 0.18f, 0.85f);
         onDoor.Owner.Add<BoxCollider2D>(b => b.Size = new Vector2(0.62f, 0.62f));
         var slotUse = onDoor.Owner.Add<InventoryListener>(l => { l.requiredItem = coin; l.removeAfterUsage = true; });
