@@ -27,6 +27,7 @@ public static partial class SpriteArt
             Puzzles();
             Level023Art();
             Level025Art(); NumberDiscs(); Level026Art(); Level027Art();
+            Level024Art();
         }
     }
 

@@ -23,5 +23,6 @@ public static class Levels
         Level025Scene.Register(rt);
         Level026Scene.Register(rt);
         Level027Scene.Register(rt);
+        Level024Scene.Register(rt);
     }
 }
