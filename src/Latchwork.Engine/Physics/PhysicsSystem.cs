@@ -32,6 +32,7 @@ namespace Latchwork.Engine;
 ///   shrunk away inside a hole is still in it.
 /// - a shape that moved less than <see cref="MaxSweep"/> in a step is also tested along the way it
 ///   moved, so a fast small probe cannot jump over a thin trigger; longer jumps are teleports.
+///   The next step tests it again where it stopped, so a pair met only on the way ends there.
 /// </summary>
 public sealed class PhysicsSystem : IEngineSystem
 {
@@ -513,7 +514,9 @@ public sealed class PhysicsSystem : IEngineSystem
         {
             var p = _colliders[i];
             if (!p.Participates) { p.HasPrev = false; p.Changed = false; continue; }
-            p.Changed = RefreshWorld(p) | !p.HasPrev;
+            // a shape tested along its way last step is tested again where it stands: a pair met
+            // only along the way must end now, not be carried on as if it still overlapped
+            p.Changed = RefreshWorld(p) | !p.HasPrev | p.SweptLast;
             p.CanTrigger = p.IsTrigger;
             p.Moving = p.Moves;
             if (p.Changed)
@@ -527,6 +530,7 @@ public sealed class PhysicsSystem : IEngineSystem
                 p.HasPrev = true;
             }
             else p.Delta = NVec.Zero;
+            p.SweptLast = p.Delta != NVec.Zero;
             // the box swept along this step's way
             p.SweepMin = NVec.Min(p.BoxMin, p.BoxMin - p.Delta);
             p.SweepMax = NVec.Max(p.BoxMax, p.BoxMax - p.Delta);

@@ -113,6 +113,8 @@ internal sealed class ColliderProxy
     public NVec PrevCenter, Delta;
     public float MinExtent;
     public bool HasPrev, Changed, CanTrigger, Moving, InSweep;
+    /// <summary>Last step this shape was tested along the way it came.</summary>
+    public bool SweptLast;
     public NVec SweepMin, SweepMax;
     public int GeomStamp, WorldStamp = -1;
     public NVec BoxMin, BoxMax;

@@ -12,6 +12,7 @@ public static class Levels
         Level003Scene.Register(rt);
         Level004Scene.Register(rt);
         Level005Scene.Register(rt);
+        Level006Scene.Register(rt);
         Level007Scene.Register(rt);
         Level060Scene.Register(rt);
         Level061Scene.Register(rt);

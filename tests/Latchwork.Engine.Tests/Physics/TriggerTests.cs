@@ -174,6 +174,31 @@ public class TriggerTests
         Assert.Equal(new[] { "enter probe", "exit probe" }, h.Obj("line").Log());
     }
 
+    [Theory]
+    [InlineData(true)]   // the collider's offset jumps, as a piece reaching for the next slot does
+    [InlineData(false)]  // the object itself jumps less than a sweep
+    public void AShapeThatStopsJustPastATrigger_LeavesIt_AndEntersAgainWhenItComesBack(bool byOffset)
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            PhysicsKit.Box("slot", Vector2.Zero, new Vector2(0.3f, 0.3f), trigger: true);
+            PhysicsKit.Circle("piece", Vector2.Zero, 0.38f, body: Body.Kinematic);
+        });
+        h.RunFrames(2);
+        var piece = h.Obj("piece");
+        void Jump(float y)
+        {
+            if (byOffset) piece.GetComponent<CircleCollider2D>()!.Offset = new Vector2(0, y);
+            else piece.Transform.LocalPosition = new Vector3(0, y, 0);
+        }
+        Jump(0.9f);
+        h.RunFrames(3);
+        Assert.Equal(new[] { "enter piece", "exit piece" }, h.Obj("slot").Log());
+        Jump(0);
+        h.RunFrames(3);
+        Assert.Equal(new[] { "enter piece", "exit piece", "enter piece" }, h.Obj("slot").Log());
+    }
+
     [Fact]
     public void Teleport_DoesNotSweepThroughWhatLiesBetween()
     {

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// The picture-sorting board: lines of slots holding pieces of four kinds. A swipe slides a piece
+/// along its line as far as it goes; from a slot named "col5" a piece can also step up or down.
+/// Every line holding four of one kind solves it.
+/// </summary>
+public sealed class Level006Controller : Component
+{
+    public static readonly Vector3 ZoomedScale = Vector3.One, ZoomedPosition = new(0, 0.7f, 0), GonePosition = new(5, 0, 0);
+
+    public SceneObject[] lines = Array.Empty<SceneObject>();
+    /// <summary>Over the whole board; while active it takes every touch.</summary>
+    public SceneObject? bigCollider;
+    /// <summary>The probe that finds the slots along a line.</summary>
+    public SceneObject? objectCollider;
+    public AudioSource? magicAudio, swipeAudio;
+    public SceneObject[] arrFishki = Array.Empty<SceneObject>();
+    public SceneObject[] arrColliders = Array.Empty<SceneObject>();
+
+    bool _solved;
+    public bool isSolved => _solved;
+
+    public void scaleMinigame()
+    {
+        TweenScale.Begin(Owner, 0.2f, ZoomedScale);
+        TweenPosition.Begin(Owner, 0.2f, ZoomedPosition);
+        bigCollider?.SetActive(false);
+        Sfx.Play(swipeAudio, this, "swipe");
+    }
+
+    /// <summary>Solved when every line has been found sorted; otherwise the board takes touches again.</summary>
+    public void checkFinish()
+    {
+        // several pieces' checks may still be pending once it is solved: it ends once
+        if (_solved) return;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var line = lines[i].GetComponent<Level006Line>();
+            if (line == null || !line.isTruePos)
+            {
+                bigCollider?.SetActive(false);
+                return;
+            }
+        }
+        _solved = true;
+        Sfx.Play(magicAudio, this, "magic");
+        bigCollider?.SetActive(true);
+        Invoke(nameof(hideMinigame), 1f);
+    }
+
+    public void hideMinigame()
+    {
+        TweenPosition.Begin(Owner, 1f, GonePosition);
+        Invoke(nameof(openDoor), 1f);
+    }
+
+    public void openDoor()
+    {
+        Sfx.PlayOn(Owner, this, "door");
+        LevelParts.OpenDoorIn1(this);
+    }
+}
