@@ -28,6 +28,7 @@ public static partial class SpriteArt
             Level023Art();
             Level025Art(); NumberDiscs(); Level026Art(); Level027Art();
             Level024Art();
+            WorkshopThings();
         }
     }
 

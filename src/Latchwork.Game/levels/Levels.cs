@@ -25,5 +25,8 @@ public static class Levels
         Level026Scene.Register(rt);
         Level027Scene.Register(rt);
         Level024Scene.Register(rt);
+        Level008Scene.Register(rt);
+        Level009Scene.Register(rt);
+        Level010Scene.Register(rt);
     }
 }
