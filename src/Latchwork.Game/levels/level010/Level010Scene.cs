@@ -67,15 +67,22 @@ public static class Level010Scene
         Draggable(broom, HeadSize).GetComponent<BoxCollider2D>()!.Offset = HeadOffset;
         broom.Add<BoxCollider2D>(b => b.Size = BroomSize);
         var venik = broom.Add<Level010Venik>(v => v.torch = torch);
-        venik.fireAudio = SoundHolder(broom.Transform, "fireAudio", "fire").GetComponent<AudioSource>();
+        // Not under the broom: the broom is hidden the moment it catches fire, and a hidden source stays silent.
+        venik.fireAudio = SoundHolder(w, "fireAudio", "fire").GetComponent<AudioSource>();
     }
 
-    /// <summary>Sweep the spider off, hold the broom to the candle, burn the three cobwebs.</summary>
+    /// <summary>Sweep the spider off, hold the broom to the candle, burn the three cobwebs one by one.</summary>
     public static void Solve(ScriptedInput input)
     {
         // Held by its head, the broom goes where the finger goes.
         input.Drag("venik", SpiderAt.XY() + SpiderBodyOffset, frames: 40).Wait(1.2f);
         input.Drag("venik", CandleAt.XY() + FlameOffset, frames: 40).Wait(0.8f);
-        foreach (var web in WebsAt) input.Drag("torch", web.XY(), frames: 40).Wait(0.6f);
+        // The torch burns every web it crosses, on its way home too: roads that meet one web each.
+        Vector2 web1 = WebsAt[0].XY(), web2 = WebsAt[1].XY(), web3 = WebsAt[2].XY();
+        var from = input.WorldOf("torch");
+        input.DragWorldPath(new[] { from, new Vector2(web1.X, from.Y), web1 }, frames: 50).Wait(0.6f);
+        input.Drag("torch", web3, frames: 40).Wait(0.6f);
+        from = input.WorldOf("torch");
+        input.DragWorldPath(new[] { from, new Vector2(web2.X, from.Y), web2 }, frames: 50).Wait(0.6f);
     }
 }
