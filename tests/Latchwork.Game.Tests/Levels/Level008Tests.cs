@@ -123,6 +123,7 @@ public class Level008Tests
         Assert.False(ctrl.isPaperScaled);
         Assert.Equal(new Vector3(0.3f, 0.3f, 1), big.LocalScale);
         Assert.Equal(Level008Controlller.PaperClosedAt, big.LocalPosition.XY());
+        Assert.Null(k.Rt.Find("paperClose"));
         // Closing what is closed makes no sound.
         clicks = click.PlayCount;
         ctrl.closePaper();
@@ -132,6 +133,7 @@ public class Level008Tests
         Assert.True(ctrl.isPaperScaled);
         Assert.Equal(Vector3.One, big.LocalScale);
         Assert.Equal(Level008Controlller.PaperOpenAt, big.LocalPosition.XY());
+        Assert.NotNull(k.Rt.Find("paperClose"));
     }
 
     [Fact]

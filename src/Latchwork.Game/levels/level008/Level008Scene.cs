@@ -78,10 +78,20 @@ public static class Level008Scene
         little.Add<TouchListener>(l => l.events.Add(ctrl, nameof(Level008Controlller.showPaper)));
         var big = Sprite(w, "paperBig", "sewing_pattern", new Vector3(Level008Controlller.PaperOpenAt, PaperZ), PaperSize, 20).Owner;
         big.Add<BoxCollider2D>(b => b.Size = PaperSize);
-        big.Add<TouchListener>(l => l.events.Add(ctrl, nameof(Level008Controlller.scalePaper)));
+        // The cross shows only on the open pattern, so a touch on the small one always opens it.
         var close = Sprite(big.Transform, "paperClose", "button_close", new Vector3(PaperSize.X / 2 - 0.3f, PaperSize.Y / 2 - 0.3f, -0.1f), new Vector2(0.55f, 0.55f), 21).Owner;
         close.Add<BoxCollider2D>(b => b.Size = new Vector2(0.6f, 0.6f));
-        close.Add<TouchListener>(l => l.events.Add(ctrl, nameof(Level008Controlller.closePaper)));
+        var closeShown = close.AddComponent<ObjectEvents>();
+        big.Add<TouchListener>(l =>
+        {
+            l.events.Add(ctrl, nameof(Level008Controlller.scalePaper));
+            l.events.Add(closeShown, nameof(ObjectEvents.objectOn));
+        });
+        close.Add<TouchListener>(l =>
+        {
+            l.events.Add(ctrl, nameof(Level008Controlller.closePaper));
+            l.events.Add(closeShown, nameof(ObjectEvents.objectOff));
+        });
         big.SetActive(false);
 
         ctrl.paperBig = big;
