@@ -175,7 +175,7 @@ public static partial class SpriteArt
             .Line(0.225f, 0.62f, 0.225f, 0.67f, 0.015f, Ink);
         Flame(c, 0.225f, 0.66f, 0.1f, 0.27f);
         // A small round side table, 1.1 x 1.2.
-        D("side_table", 1.1f, 1.2f, 192)
+        D("candle_table", 1.1f, 1.2f, 192)
             .Rect(0.5f, 0.1f, 0.6f, 1.05f, V(WoodEdge, WoodDark))
             .Ellipse(0.55f, 0.06f, 0.3f, 0.06f, Out(WoodDark, WoodEdge, 0.02f))
             .Ellipse(0.55f, 1.08f, 0.54f, 0.1f, V(WoodDark, WoodLight).WithOutline(WoodEdge, 0.025f));

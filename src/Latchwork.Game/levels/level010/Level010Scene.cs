@@ -46,7 +46,7 @@ public static class Level010Scene
         }
 
         // The side table with the candle; the spider hangs on its thread right over the flame.
-        Sprite(w, "sideTable", "side_table", new Vector3(2.2f, -2.4f, 0.8f), new Vector2(1.1f, 1.2f), 0);
+        Sprite(w, "sideTable", "candle_table", new Vector3(2.2f, -2.4f, 0.8f), new Vector2(1.1f, 1.2f), 0);
         var candle = Sprite(w, "Candle", "candle", CandleAt, new Vector2(0.45f, 0.95f), 1).Owner;
         candle.Add<BoxCollider2D>(b => { b.Size = new Vector2(0.35f, 0.4f); b.Offset = FlameOffset; });
         var spider = Sprite(w, Level010Venik.SpiderName, "spider", SpiderAt, new Vector2(0.8f, 2.4f), 2).Owner;
