@@ -20,6 +20,7 @@ public static class Levels
         Level012Scene.Register(rt);
         Level013Scene.Register(rt);
         Level062Scene.Register(rt);
+        Level063Scene.Register(rt);
         Level023Scene.Register(rt);
         Level025Scene.Register(rt);
         Level026Scene.Register(rt);
