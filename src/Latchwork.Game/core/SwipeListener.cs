@@ -36,9 +36,12 @@ public sealed class SwipeListener : EventListener
     }
 
     /// <summary>The direction of a move, or null when it is too short.</summary>
-    public static Direction? directionOf(Vector2 from, Vector2 to)
+    public static Direction? directionOf(Vector2 from, Vector2 to) => directionOf(from, to, MinSwipeLength);
+
+    /// <summary>The direction of a move, or null when it is not longer than <paramref name="minLength"/> pixels.</summary>
+    public static Direction? directionOf(Vector2 from, Vector2 to, float minLength)
     {
-        if ((to - from).Length() <= MinSwipeLength) return null;
+        if ((to - from).Length() <= minLength) return null;
         float a = swipeAngle(from, to);
         if (a > 45f && a <= 135f) return Direction.RIGHT;
         if (a > 135f && a <= 225f) return Direction.DOWN;

@@ -17,6 +17,7 @@ public static class Levels
         Level060Scene.Register(rt);
         Level061Scene.Register(rt);
         Level021Scene.Register(rt);
+        Level011Scene.Register(rt);
         Level012Scene.Register(rt);
         Level013Scene.Register(rt);
         Level062Scene.Register(rt);

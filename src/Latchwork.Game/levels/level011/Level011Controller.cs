@@ -1,0 +1,80 @@
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// The key maze: every swipe on the key is one step of the secret path. A right step moves the
+/// key on; a wrong one sounds an error and puts it back at the start, and the path begins again.
+/// At the finish the key becomes an item, and the lock it opens appears on the door. Lives on
+/// "Items", whose audio source is the door sound.
+/// </summary>
+public sealed class Level011Controller : Component
+{
+    public const string Pass = "RRDDLUUULLDDRRU";
+
+    public SceneObject? key;
+    public SceneObject? doorlock;
+    public string pass = Pass;
+    public string currentPass = "";
+    public AudioSource? errorAudio;
+    public AudioSource? swipeAudio;
+    public AudioSource? swordAudio;
+
+    Level011Key? _key;
+
+    protected override void Start()
+    {
+        _key = key?.GetComponent<Level011Key>();
+        if (_key == null) Log.Error($"Level011Controller: the key '{key?.Path}' has no Level011Key");
+    }
+
+    public void swipeUp() => step('U');
+    public void swipeDown() => step('D');
+    public void swipeLeft() => step('L');
+    public void swipeRight() => step('R');
+
+    void step(char c)
+    {
+        Sfx.Play(swipeAudio, this, "swipe");
+        // The whole path is behind the key: it stays on the finish.
+        if (currentPass.Length >= pass.Length) return;
+        currentPass += c;
+        if (pass.StartsWith(currentPass, StringComparison.Ordinal))
+        {
+            switch (c)
+            {
+                case 'U': _key?.moveUp(); break;
+                case 'D': _key?.moveDown(); break;
+                case 'L': _key?.moveLeft(); break;
+                default: _key?.moveRight(); break;
+            }
+            return;
+        }
+        Sfx.Play(errorAudio, this, "error");
+        _key?.moveToStartPos();
+        currentPass = "";
+    }
+
+    /// <summary>The key has reached the finish: it can be taken now, and the lock shows.</summary>
+    public void keyToFinish()
+    {
+        var entity = key?.GetComponent<Entity>();
+        if (entity != null) entity.clickToPickUpTurnOn();
+        else Log.Error($"Level011Controller: the key '{key?.Path}' has no Entity to take");
+        if (key != null)
+        {
+            var swipes = key.GetComponents<SwipeListener>();
+            for (int i = 0; i < swipes.Count; i++) Destroy(swipes[i]);
+        }
+        Sfx.Play(swordAudio, this, "sword");
+        doorlock?.SetActive(true);
+    }
+
+    /// <summary>The key used on the lock.</summary>
+    public void openDoor()
+    {
+        Sfx.Play(GetComponent<AudioSource>(), this, "door");
+        LevelParts.OpenDoorIn1(this);
+        doorlock?.SetActive(false);
+    }
+}
