@@ -32,7 +32,16 @@ public static partial class SpriteArt
         }
     }
 
-    static SpriteDrawing D(string name, float w = 1, float h = 1, int px = 256) => SpriteCatalog.Define(name, w, h, px);
+    static readonly List<string> s_drawnTwice = new();
+
+    /// <summary>Names drawn a second time: the catalogue keeps only the later drawing, so a room would lose its art.</summary>
+    public static IReadOnlyList<string> DrawnTwice { get { lock (s_lock) return s_drawnTwice.ToArray(); } }
+
+    static SpriteDrawing D(string name, float w = 1, float h = 1, int px = 256)
+    {
+        if (SpriteCatalog.Contains(name)) s_drawnTwice.Add(name);
+        return SpriteCatalog.Define(name, w, h, px);
+    }
     static Paint Out(Color fill, Color edge, float w) => Paint.Outlined(fill, edge, w);
     static Paint V(Color bottom, Color top) => Paint.Vertical(bottom, top);
 
