@@ -24,6 +24,7 @@ public static partial class SpriteArt
             Basics(); Room(); Door(); Things(); Ui(); RoomThings(); Boards();
             ObservatoryThings();
             Level021Art();
+            Level022Art();
             Puzzles();
             Level023Art();
             Level025Art(); NumberDiscs(); Level026Art(); Level027Art();

@@ -18,6 +18,7 @@ public static class Levels
         Level061Scene.Register(rt);
         Level021Scene.Register(rt);
         Level011Scene.Register(rt);
+        Level022Scene.Register(rt);
         Level012Scene.Register(rt);
         Level013Scene.Register(rt);
         Level062Scene.Register(rt);
