@@ -21,7 +21,7 @@ public static class Level063Scene
     public static readonly Vector2 PictureSize = new(1.5f, 1.9f);
     public static readonly Vector3 KeypadAt = new(-0.4f, 2.75f, 0);
     public static readonly Vector2 PaperSize = new(2.6f, 1.9f);
-    public const float PaperInDrawerScale = 0.2f;
+    public const float PaperInDrawerScale = 0.28f;
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
