@@ -169,6 +169,9 @@ public class Level006Tests
         Assert.True(k.Host.RunUntil(() => k.Exit.IsOpened, 4f));
         Assert.InRange(Time.Now - solvedAt, 2.8f, 3.4f);
         AssertNear(Level006Controller.GonePosition.XY(), c.Transform.LocalPosition.XY());
+        // slid away, the board is wholly off the screen (half of it is 3 units wide)
+        var panel = k.Get<SpriteRenderer>("panel");
+        Assert.True(panel.Transform.Position.X - panel.Size.X / 2 >= 3f, $"the board's left edge stays on screen at {panel.Transform.Position.X - panel.Size.X / 2}");
     }
 
     [Theory]

@@ -65,8 +65,7 @@ public static class Level002Scene
         for (int r = 0; r + 1 < Rows; r++) rows[r].GetComponent<Level002Line>()!.topLine = rows[r + 1];
         ctrl.arrLines = rows;
 
-        // The counter sits on a plaque under the running rows.
-        Sprite(w, "plaque", "runner_plaque", new Vector3(0, -3.75f, -0.5f), new Vector2(2.6f, 0.9f), Order + 3);
+        // The counter sits on the screen's plaque under the running rows.
         var label = new SceneObject("counter", w);
         label.Transform.LocalPosition = new Vector3(0, -3.75f, -0.6f);
         ctrl.label = label.Add<TextDisplay>(t => { t.FontSize = 0.5f; t.Color = Palette.Paper; t.SortingOrder = Order + 4; });

@@ -18,8 +18,10 @@ public static class Level006Scene
     public const string Name = "Level006";
     public static readonly Vector3 BoardAt = new(0, 2.45f, 0), BoardScale = new(0.45f, 0.45f, 1);
     public static readonly float[] LineY = { 1.35f, 0.45f, -0.45f, -1.35f };
-    public static readonly float[] SlotX = { -2.2f, -1.2f, -0.2f, 0.8f, 2.0f };
-    public const float PieceRadius = 0.38f, PieceSize = 0.84f, ProbeLength = 5f;
+    public static readonly float[] SlotX = { -1.5f, -0.7f, 0.1f, 0.9f, 1.85f };
+    public const float PieceRadius = 0.34f, PieceSize = 0.74f, ProbeLength = 4f;
+    /// <summary>The board's width, from its origin: slid away to x 5 it is wholly off the screen.</summary>
+    public const float BoardLeft = -2f, BoardRight = 2.35f;
     /// <summary>The grooves from the top; each string is its pieces from the left.</summary>
     public static readonly string[][] Start =
     {
@@ -46,25 +48,25 @@ public static class Level006Scene
         ctrl.magicAudio = Sound(new SceneObject("magicAudio", board.Transform), "magic");
         var bt = board.Transform;
 
-        Sprite(bt, "panel", "board_panel", new Vector3(-0.05f, 0, 0.6f), new Vector2(5.5f, 4.3f), Order);
+        Sprite(bt, "panel", "board_panel", new Vector3((BoardLeft + BoardRight) / 2, 0, 0.6f), new Vector2(BoardRight - BoardLeft, 4.3f), Order);
         // the upright groove joining the ends of the lines, drawn under the lines' grooves
-        Sprite(bt, "upright", "groove_v", new Vector3(SlotX[4], 0, 0.5f), new Vector2(0.9f, 3.75f), Order + 1);
+        Sprite(bt, "upright", "groove_v", new Vector3(SlotX[4], 0, 0.5f), new Vector2(0.84f, 3.75f), Order + 1);
 
         var lines = new SceneObject[LineY.Length];
         var slots = new List<SceneObject>();
         for (int l = 0; l < LineY.Length; l++)
         {
             float y = LineY[l];
-            Sprite(bt, "groove" + (l + 1), "groove_h", new Vector3(-0.1f, y, 0.4f), new Vector2(5f, 0.86f), Order + 2);
+            Sprite(bt, "groove" + (l + 1), "groove_h", new Vector3((SlotX[0] + SlotX[4]) / 2, y, 0.4f), new Vector2(SlotX[4] - SlotX[0] + 0.8f, 0.8f), Order + 2);
             var line = new SceneObject("line" + (l + 1), bt);
             line.Transform.LocalPosition = new Vector3((SlotX[0] + SlotX[3]) / 2, y, 0.3f);
             line.Layer = SceneObject.IgnoreRaycastLayer;
-            line.Add<BoxCollider2D>(b => { b.Size = new Vector2(SlotX[3] - SlotX[0] + 0.8f, 0.3f); b.IsTrigger = true; });
+            line.Add<BoxCollider2D>(b => { b.Size = new Vector2(SlotX[3] - SlotX[0] + 0.7f, 0.3f); b.IsTrigger = true; });
             line.AddComponent<Level006Line>();
             lines[l] = line;
             for (int s = 0; s < SlotX.Length; s++)
             {
-                var slot = Sprite(bt, "col" + (s + 1), "groove_stop", new Vector3(SlotX[s], y, 0.2f), new Vector2(0.5f, 0.5f), Order + 3).Owner;
+                var slot = Sprite(bt, "col" + (s + 1), "groove_stop", new Vector3(SlotX[s], y, 0.2f), new Vector2(0.45f, 0.45f), Order + 3).Owner;
                 slot.Layer = SceneObject.IgnoreRaycastLayer;
                 slot.Add<BoxCollider2D>(b => { b.Size = new Vector2(0.3f, 0.3f); b.IsTrigger = true; });
                 slot.AddComponent<Level006Collider>();
@@ -94,8 +96,8 @@ public static class Level006Scene
 
         // Over everything while the board is small, while a piece moves and once it is solved.
         var big = new SceneObject("bigCollider", bt);
-        big.Transform.LocalPosition = new Vector3(-0.05f, 0, -1f);
-        big.Add<BoxCollider2D>(b => b.Size = new Vector2(5.5f, 4.3f));
+        big.Transform.LocalPosition = new Vector3((BoardLeft + BoardRight) / 2, 0, -1f);
+        big.Add<BoxCollider2D>(b => b.Size = new Vector2(BoardRight - BoardLeft, 4.3f));
         big.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level006Controller.scaleMinigame)));
         ctrl.bigCollider = big;
     }
