@@ -165,3 +165,52 @@ public class Level001Tests
         public int GetHashCode(Vector2 v) => 0;
     }
 }
+
+public class Level001BookkeepingTests
+{
+    /// <summary>
+    /// Swipes at random, some of them hurried, then checks that every ball rests on a stop and that
+    /// each track's list holds exactly the balls standing in its groove.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterAnySwipes_BallsRestOnStops_AndTheTracksListExactlyTheBallsInThem(int seed)
+    {
+        using var k = new LevelKit(Level001Scene.Name);
+        k.Mouse.Wait(0.2f);
+        k.Mouse.Tap(Level001Scene.Board);
+        k.Mouse.Wait(0.3f);
+        var c = k.Get<Level001Controller>(Level001Scene.Board);
+        var balls = new[] { "main_circle", "circle_top", "circle_mid", "circle_low" };
+        var dirs = new[] { SwipeDirection.Left, SwipeDirection.Right, SwipeDirection.Up, SwipeDirection.Down };
+        var rng = new Random(seed);
+        for (int i = 0; i < 50 && !c.isFinished; i++)
+        {
+            k.Mouse.Swipe(balls[rng.Next(balls.Length)], dirs[rng.Next(4)], 90f, frames: 4);
+            k.Mouse.Wait(rng.Next(3) == 0 ? 0.05f : 0.4f);
+        }
+        k.Mouse.Wait(0.5f);
+        if (c.isFinished) return;   // solved by chance: the colliders are off and the lists empty
+
+        var lists = new[] { c.arrVertical1, c.arrVertical2, c.arrVertical3 };
+        var want = new[] { new List<string>(), new List<string>(), new List<string>() };
+        var wantRow = new List<string>();
+        foreach (var name in balls)
+        {
+            var p = k.Obj(name).Transform.LocalPosition;
+            float steps = (p.X + Level001Scene.EndX) / Level001Controller.StepX;
+            Assert.True(MathF.Abs(steps - MathF.Round(steps)) < 1e-3f, $"{name} stands between stops at x {p.X}");
+            bool onRow = MathF.Abs(p.Y - Level001Scene.RowY) < 1e-3f;
+            Assert.True(onRow || MathF.Abs(p.Y - Level001Scene.TopY) < 1e-3f || MathF.Abs(p.Y - Level001Scene.BottomY) < 1e-3f, $"{name} stands between stops at y {p.Y}");
+            if (onRow) wantRow.Add(name);
+            for (int col = 0; col < 3; col++)
+                if (MathF.Abs(p.X - Level001Scene.ColumnX[col]) < 1e-3f) want[col].Add(name);
+        }
+        for (int col = 0; col < 3; col++) Assert.Equal(Sorted(want[col]), Sorted(lists[col].ConvertAll(b => b.Name)));
+        Assert.Equal(Sorted(wantRow), Sorted(c.arrHorizontal.ConvertAll(b => b.Name)));
+    }
+
+    static List<string> Sorted(List<string> l) { l.Sort(StringComparer.Ordinal); return l; }
+}

@@ -186,3 +186,61 @@ public class Level006Tests
         Assert.Equal(count, line.sortedCount());
     }
 }
+
+public class Level006BookkeepingTests
+{
+    /// <summary>
+    /// Swipes at random, some of them hurried into a running move, and then checks the board's
+    /// records against where the pieces really stand: every piece on a slot, every slot marked
+    /// taken exactly when a piece is on it, every line listing exactly the pieces over its slots.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterAnySwipes_TheSlotsAndLinesAgreeWithWhereThePiecesAre(int seed)
+    {
+        using var k = new LevelKit(Level006Scene.Name);
+        k.Mouse.Wait(0.2f);
+        k.Mouse.Tap("bigCollider");
+        k.Mouse.Wait(0.3f);
+        var c = k.Rt.FindObjectOfType<Level006Controller>()!;
+        var rng = new Random(seed);
+        var dirs = new[] { SwipeDirection.Left, SwipeDirection.Right, SwipeDirection.Up, SwipeDirection.Down };
+        for (int i = 0; i < 60 && !c.isSolved; i++)
+        {
+            var piece = c.arrFishki[rng.Next(c.arrFishki.Length)].Name;
+            k.Mouse.Swipe(piece, dirs[rng.Next(4)], 45f, frames: 4);
+            k.Mouse.Wait(rng.Next(3) == 0 ? 0.15f : 0.5f);
+        }
+        k.Mouse.Wait(0.6f);
+
+        foreach (var slot in c.arrColliders)
+        {
+            var at = slot.Transform.Position.XY();
+            int on = 0;
+            foreach (var p in c.arrFishki) if (Vector2.Distance(p.Transform.Position.XY(), at) < 1e-3f) on++;
+            Assert.True(on <= 1, $"two pieces on one slot at {at}");
+            Assert.True(slot.GetComponent<Level006Collider>()!.isEmpty == (on == 0), $"the slot at {at} is marked {(on == 0 ? "taken" : "free")} but has {on} piece(s)");
+        }
+        foreach (var p in c.arrFishki)
+        {
+            var piece = p.GetComponent<Level006Object>()!;
+            Assert.True(Vector2.Distance(p.Transform.Position.XY(), piece.collisedObj!.Transform.Position.XY()) < 1e-3f, $"{p.Name} is not on the slot it thinks it is on");
+        }
+        for (int l = 0; l < c.lines.Length; l++)
+        {
+            var line = c.lines[l].GetComponent<Level006Line>()!;
+            var want = new List<string>();
+            foreach (var p in c.arrFishki)
+            {
+                var pos = p.Transform.LocalPosition;
+                if (MathF.Abs(pos.Y - Level006Scene.LineY[l]) < 1e-3f && pos.X < Level006Scene.SlotX[4] - 0.1f) want.Add(p.Name);
+            }
+            var got = line.arrObjects.ConvertAll(o => o.Name);
+            want.Sort(StringComparer.Ordinal);
+            got.Sort(StringComparer.Ordinal);
+            Assert.Equal(want, got);
+        }
+    }
+}

@@ -19,6 +19,7 @@ public sealed class Level001Ball : Component
     {
         controller = FindObjectOfType<Level001Controller>();
         if (controller == null) Log.Error($"Level001Ball: no Level001Controller in the scene for '{Owner.Path}'");
+        else if (!controller.balls.Contains(this)) controller.balls.Add(this);
     }
 
     public void swipeLeft() => Slide(-1);

@@ -24,14 +24,27 @@ public sealed class Level001Controller : Component
     public AudioSource? swipeAudio;
     public AudioSource? magicAudio;
 
+    /// <summary>Every ball of the board, on a track or between tracks.</summary>
+    public readonly List<Level001Ball> balls = new();
+
     bool _finished;
-    float _movingUntil = float.NegativeInfinity;
 
     /// <summary>
     /// A move is still under way. A second swipe inside it would start from halfway and leave the
     /// balls between their stops, off every track, so it waits (the sound still answers).
     /// </summary>
-    public bool isMoving => Time.RealTime < _movingUntil;
+    public bool isMoving
+    {
+        get
+        {
+            for (int i = 0; i < balls.Count; i++)
+            {
+                var tw = balls[i].IsDestroyed ? null : balls[i].GetComponent<TweenPosition>();
+                if (tw != null && tw.Enabled) return true;
+            }
+            return false;
+        }
+    }
 
     public bool isFinished => _finished;
 
@@ -45,15 +58,14 @@ public sealed class Level001Controller : Component
     public void playSwipe() => Sfx.Play(swipeAudio, this, "swipe");
 
     /// <summary>Moves every ball of a list by the offset in the board's space, as one move.</summary>
-    public void moveBalls(List<SceneObject> balls, Vector3 by)
+    public void moveBalls(List<SceneObject> track, Vector3 by)
     {
-        for (int i = 0; i < balls.Count; i++)
+        for (int i = 0; i < track.Count; i++)
         {
-            var b = balls[i];
+            var b = track[i];
             if (b == null || b.IsDestroyed) continue;
             TweenPosition.Begin(b, MoveSeconds, b.Transform.LocalPosition + by);
         }
-        if (balls.Count > 0) _movingUntil = Time.RealTime + MoveSeconds;
     }
 
     /// <summary>The list a vertical track keeps, by its digit (1 to 3), or null.</summary>
