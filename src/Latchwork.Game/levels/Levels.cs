@@ -31,5 +31,6 @@ public static class Levels
         Level008Scene.Register(rt);
         Level009Scene.Register(rt);
         Level010Scene.Register(rt);
+        Level042Scene.Register(rt);
     }
 }

@@ -1,0 +1,119 @@
+using Latchwork.Engine;
+
+namespace Latchwork.Game.Tests;
+
+public class Level042Tests
+{
+    [Fact]
+    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn() => LevelKit.PlayThrough(Level042Scene.Name);
+
+    static Level042Controller Ctrl(LevelKit k) => k.Rt.FindObjectOfType<Level042Controller>()!;
+
+    static void UntilLit(LevelKit k) => Assert.True(k.Host.RunUntil(() => Ctrl(k).IsLampOn, 6f));
+    static void UntilDark(LevelKit k) => Assert.True(k.Host.RunUntil(() => !Ctrl(k).IsLampOn, 6f));
+
+    static int LitCount(LevelKit k)
+    {
+        int n = 0;
+        foreach (var l in Ctrl(k).arrLights) if (l.ActiveSelf) n++;
+        return n;
+    }
+
+    /// <summary>Strikes during flashes until <paramref name="n"/> lights are lit.</summary>
+    static void LightUpTo(LevelKit k, int n)
+    {
+        while (Ctrl(k).CurrentLampIndex < n)
+        {
+            UntilDark(k);
+            UntilLit(k);
+            k.Mouse.Tap("molot").Wait(0.35f);
+        }
+    }
+
+    [Fact]
+    public void TheLamp_FirstFlashesASecondIn_StaysLitASecond_AndComesBackTwoToFourSecondsLater()
+    {
+        using var k = new LevelKit(Level042Scene.Name);
+        var off = k.Obj("tableLampOff");
+        k.Mouse.Wait(0.9f);
+        Assert.True(off.ActiveSelf);
+        UntilLit(k);
+        float litAt = (float)k.Rt.Clock.TimeSinceSceneLoad;
+        Assert.InRange(litAt, 0.95f, 1.1f);
+        Assert.False(off.ActiveSelf);
+        UntilDark(k);
+        Assert.InRange((float)k.Rt.Clock.TimeSinceSceneLoad - litAt, 0.95f, 1.05f);
+        Assert.True(off.ActiveSelf);
+        for (int i = 0; i < 6; i++)
+        {
+            UntilLit(k);
+            float gap = (float)k.Rt.Clock.TimeSinceSceneLoad - litAt;
+            litAt = (float)k.Rt.Clock.TimeSinceSceneLoad;
+            Assert.True(MathF.Abs(gap - MathF.Round(gap)) < 0.05f && gap is > 1.9f and < 4.1f, $"gap {gap}");
+            UntilDark(k);
+        }
+    }
+
+    [Fact]
+    public void AStrikeInTheDark_AtNineLights_PutsAllOut_AndTheNextFlashComesOneSecondLater()
+    {
+        using var k = new LevelKit(Level042Scene.Name);
+        LightUpTo(k, 9);
+        Assert.Equal(9, LitCount(k));
+        UntilDark(k);
+        var error = k.Get<AudioSource>("errorAudio");
+        k.Mouse.Tap("molot");
+        float missAt = (float)k.Rt.Clock.TimeSinceSceneLoad;
+        Assert.Equal(1, error.PlayCount);
+        Assert.Equal(0, LitCount(k));
+        Assert.Equal(0, Ctrl(k).CurrentLampIndex);
+        Assert.True(k.Obj("molot").ActiveSelf); // the miss does not raise the hammer
+        UntilLit(k);
+        Assert.InRange((float)k.Rt.Clock.TimeSinceSceneLoad - missAt, 0.95f, 1.1f);
+        // and the cycle keeps going after that
+        UntilDark(k);
+        UntilLit(k);
+    }
+
+    [Fact]
+    public void ALitStrike_RaisesTheHammer_WhichCannotBeTappedUntilItFallsAndLightsOne()
+    {
+        using var k = new LevelKit(Level042Scene.Name);
+        UntilLit(k);
+        var hitAt = k.Mouse.ScreenOf("molot");
+        k.Mouse.Tap(hitAt);
+        Assert.NotNull(k.Rt.Find("molotTop"));
+        Assert.Null(k.Rt.Find("molot"));
+        k.Mouse.Tap(hitAt); // lands on nothing while the hammer is up
+        Assert.Equal(0, LitCount(k));
+        k.Mouse.Wait(0.3f);
+        Assert.NotNull(k.Rt.Find("molot"));
+        Assert.Null(k.Rt.Find("molotTop"));
+        Assert.Equal(1, LitCount(k));
+        Assert.Equal(1, k.Get<AudioSource>("breakAudio").PlayCount);
+        Assert.Equal(0, k.Get<AudioSource>("errorAudio").PlayCount);
+    }
+
+    [Fact]
+    public void TheTenthLight_EndsTheGame_StrikesAfterItLightNothing_AndTheDoorOpens()
+    {
+        using var k = new LevelKit(Level042Scene.Name);
+        LightUpTo(k, 9);
+        UntilDark(k);
+        UntilLit(k);
+        k.Mouse.Tap("molot").Wait(0.32f);
+        Assert.Equal(10, Ctrl(k).CurrentLampIndex);
+        // a further strike within the same flash, before the test
+        k.Mouse.Tap("molot").Wait(0.32f);
+        Assert.Equal(10, Ctrl(k).CurrentLampIndex);
+        Assert.Equal(10, LitCount(k));
+        Assert.True(k.Host.RunUntil(() => k.Exit.IsOpened, 4f));
+        Assert.Equal(1, k.Get<AudioSource>("magicAudio").PlayCount);
+        Assert.False(k.Obj("molot").GetComponent<BoxCollider2D>()!.Enabled);
+        // the lamp stops flashing once the game is over: it stays as it was
+        bool lit = Ctrl(k).IsLampOn;
+        Assert.False(k.Host.RunUntil(() => Ctrl(k).IsLampOn != lit, 5f));
+        Assert.Equal(10, LitCount(k));
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+}
