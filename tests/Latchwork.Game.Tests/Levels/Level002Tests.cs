@@ -160,3 +160,47 @@ public class Level002Tests
         Assert.False(k.Get<BoxCollider2D>("cell1").Enabled);
     }
 }
+
+public class Level002OrderTests
+{
+    /// <summary>
+    /// A player who taps at an uneven pace, sometimes far ahead and sometimes late: at every frame
+    /// the lowest row with a green tile is open and every other row with a green tile is closed, so
+    /// the row to tap can always be tapped and no row can be tapped out of turn.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AtEveryFrame_OnlyTheLowestRowWithAGreenTileIsOpen(int seed)
+    {
+        using var k = new LevelKit(Level002Scene.Name);
+        k.Mouse.Wait(0.2f);
+        var c = k.Rt.FindObjectOfType<Level002Controller>()!;
+        var lines = Array.ConvertAll(c.arrLines, r => r.GetComponent<Level002Line>()!);
+        string? fault = null;
+        k.Host.AfterFrame += _ =>
+        {
+            if (fault != null || c.youwin) return;
+            Level002Line? lowest = null;
+            foreach (var l in lines)
+                if (l.hasGreen() && (lowest == null || l.Transform.Position.Y < lowest.Transform.Position.Y)) lowest = l;
+            foreach (var l in lines)
+            {
+                if (!l.hasGreen()) continue;
+                if (l == lowest && l.isLocked) fault = $"{l.Owner.Name}, the row to tap, is closed at {Time.Now:0.00} s";
+                if (l != lowest && !l.isLocked) fault = $"{l.Owner.Name} is open out of turn at {Time.Now:0.00} s";
+            }
+        };
+        var rng = new Random(seed);
+        for (int i = 0; i < 60 && !c.youwin; i++)
+        {
+            var green = Level002Scene.NextGreen(c);
+            if (green == null || green.Transform.Position.Y > Level002Scene.ReachTopY) { k.Mouse.Frame(); continue; }
+            k.Mouse.TapWorld(green.Transform.Position.XY());
+            k.Mouse.Wait(rng.Next(4) == 0 ? 0.9f : 0.17f + (float)rng.NextDouble() * 0.3f);
+        }
+        Assert.True(fault == null, fault);
+        Assert.True(c.clickCount > 0 || c.errorAudio!.PlayCount > 0);
+    }
+}
