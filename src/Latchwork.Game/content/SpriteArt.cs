@@ -31,6 +31,7 @@ public static partial class SpriteArt
             Level024Art();
             WorkshopThings();
             Levels040Art();
+            Level015Art(); Level016Art();
         }
     }
 

@@ -21,6 +21,8 @@ public static class Levels
         Level022Scene.Register(rt);
         Level012Scene.Register(rt);
         Level013Scene.Register(rt);
+        Level015Scene.Register(rt);
+        Level016Scene.Register(rt);
         Level062Scene.Register(rt);
         Level063Scene.Register(rt);
         Level023Scene.Register(rt);
