@@ -15,7 +15,7 @@ public static partial class SpriteArt
             .Rect(0.36f, 0.96f, 1.64f, 1.38f, Paint.Solid(WoodEdge))
             .RoundRect(0, 1.42f, 2, 1.6f, 0.04f, V(Wood, WoodLight).WithOutline(WoodEdge, 0.025f));
         // The drawer shut, with its brass pull; 1.3 x 0.42.
-        D("drawer_front", 1.3f, 0.42f, 192)
+        D("table_drawer", 1.3f, 0.42f, 192)
             .RoundRect(0, 0, 1.3f, 0.42f, 0.03f, V(Wood, WoodLight).WithOutline(WoodEdge, 0.025f))
             .RoundRect(0.5f, 0.15f, 0.8f, 0.27f, 0.05f, Out(Brass, BrassDark, 0.02f));
         // The drawer pulled out: its dark inside above the front; 1.3 x 0.7.

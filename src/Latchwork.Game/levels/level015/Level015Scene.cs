@@ -52,7 +52,7 @@ public static class Level015Scene
         slip.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level015Controller.showPaper));
 
         // The drawer: shut, a tap pulls it out (and the note may fall); out, a tap pushes it back.
-        var shut = Sprite(w, "drawer", "drawer_front", DrawerAt, new Vector2(1.3f, 0.42f), 3).Owner;
+        var shut = Sprite(w, "drawer", "table_drawer", DrawerAt, new Vector2(1.3f, 0.42f), 3).Owner;
         shut.Add<BoxCollider2D>(b => b.Size = new Vector2(1.3f, 0.42f));
         var shutEv = shut.AddComponent<ObjectEvents>();
         var pulled = Sprite(w, "drawerOpen", "drawer_out", DrawerAt + new Vector3(0, -0.1f, -0.05f), new Vector2(1.3f, 0.7f), 1).Owner;
