@@ -32,6 +32,7 @@ public static partial class SpriteArt
             WorkshopThings();
             Levels040Art();
             Level015Art(); Level016Art();
+            Levels017Art();
         }
     }
 

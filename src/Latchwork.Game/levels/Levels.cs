@@ -34,5 +34,6 @@ public static class Levels
         Level009Scene.Register(rt);
         Level010Scene.Register(rt);
         Level042Scene.Register(rt);
+        Level017Scene.Register(rt);
     }
 }
