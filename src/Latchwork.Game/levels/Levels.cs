@@ -35,5 +35,6 @@ public static class Levels
         Level010Scene.Register(rt);
         Level042Scene.Register(rt);
         Level017Scene.Register(rt);
+        Level019Scene.Register(rt);
     }
 }

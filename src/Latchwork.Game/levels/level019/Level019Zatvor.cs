@@ -1,0 +1,56 @@
+using System.Numerics;
+using Latchwork.Engine;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// One pin of the lock: each touch lifts it a notch ("Level0" to "Level5"), the touch after the
+/// top one drops it back. A pin with a negative y scale hangs the other way and moves down.
+/// Needs a box collider; finds the controller on "Items".
+/// </summary>
+public sealed class Level019Zatvor : Component
+{
+    public const float Step = 0.23f;
+    public const int TopNotch = 5;
+
+    /// <summary>The right notch, "Level1" to "Level5".</summary>
+    public string level = "Level1";
+    public string currentLevel = "Level0";
+    public bool isTruePos;
+    public Vector3 startPos;
+    int _notch;
+
+    protected override void Start() => startPos = Transform.LocalPosition;
+
+    void OnTouchDown()
+    {
+        if (_notch < TopNotch)
+        {
+            _notch++;
+            // Measured from the start, not from where a running move has got to, so quick taps
+            // still land on the notches.
+            float dir = Transform.LocalScale.Y < 0 ? -1f : 1f;
+            TweenPosition.Begin(Owner, 0.1f, startPos + new Vector3(0, dir * Step * _notch, 0));
+            Sfx.Play(Controller()?.deskAudio, this, "deskAudio");
+            currentLevel = Notches[_notch];
+            isTruePos = currentLevel == level;
+        }
+        else
+        {
+            TweenPosition.Begin(Owner, 0.1f, startPos);
+            _notch = 0;
+            currentLevel = Notches[0];
+        }
+    }
+
+    void OnTouchUp() => Controller()?.checkFinish();
+
+    static readonly string[] Notches = { "Level0", "Level1", "Level2", "Level3", "Level4", "Level5" };
+
+    Level019Controller? Controller()
+    {
+        var c = Find(Level019Controller.ObjectName)?.GetComponent<Level019Controller>();
+        if (c == null) Log.Error($"Level019Zatvor: no Level019Controller on \"{Level019Controller.ObjectName}\" for '{Owner.Path}'");
+        return c;
+    }
+}
