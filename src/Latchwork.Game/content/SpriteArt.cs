@@ -33,6 +33,7 @@ public static partial class SpriteArt
             Levels040Art();
             Level015Art(); Level016Art();
             Levels017Art();
+            Level058Art();
         }
     }
 

@@ -36,5 +36,6 @@ public static class Levels
         Level042Scene.Register(rt);
         Level017Scene.Register(rt);
         Level019Scene.Register(rt);
+        Level058Scene.Register(rt);
     }
 }
