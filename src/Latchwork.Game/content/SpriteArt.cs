@@ -34,6 +34,7 @@ public static partial class SpriteArt
             Level015Art(); Level016Art();
             Levels017Art();
             Level058Art();
+            Levels084Art();
         }
     }
 

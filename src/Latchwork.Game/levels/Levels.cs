@@ -37,5 +37,6 @@ public static class Levels
         Level017Scene.Register(rt);
         Level019Scene.Register(rt);
         Level058Scene.Register(rt);
+        Level086Scene.Register(rt);
     }
 }
