@@ -153,6 +153,9 @@ public class Level001Tests
         Assert.Equal(1, c.magicAudio!.PlayCount);
         Assert.False(k.Get<CircleCollider2D>("main_circle").Enabled);
         Assert.False(k.Get<CircleCollider2D>("circle_low").Enabled);
+        // a tap on the shrinking board does not call it back
+        k.Host.RunUntil(() => c.Transform.LocalScale.X < 0.5f, 2f);
+        k.Mouse.TapWorld(c.Transform.Position.XY());
         Assert.True(k.Host.RunUntil(() => k.Exit.IsOpened, 4f));
         Assert.InRange(Time.Now - arrived, 2.55f, 2.7f);
         Assert.Equal(Vector3.Zero, c.Transform.LocalScale);

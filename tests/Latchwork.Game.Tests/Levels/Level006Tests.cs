@@ -166,6 +166,9 @@ public class Level006Tests
         Assert.Equal(1, c.magicAudio!.PlayCount);
         Assert.True(c.bigCollider!.ActiveSelf);
         float solvedAt = Time.Now;
+        // a tap on the board as it goes does not call it back
+        k.Mouse.Wait(1.3f);
+        k.Mouse.Tap("bigCollider");
         Assert.True(k.Host.RunUntil(() => k.Exit.IsOpened, 4f));
         Assert.InRange(Time.Now - solvedAt, 2.8f, 3.4f);
         AssertNear(Level006Controller.GonePosition.XY(), c.Transform.LocalPosition.XY());

@@ -50,6 +50,8 @@ public sealed class Level001Controller : Component
 
     public void scaleMinigame()
     {
+        // once solved the board shrinks away; a tap must not bring it back over the door
+        if (_finished) return;
         TweenScale.Begin(Owner, 0.2f, ZoomedScale);
         TweenPosition.Begin(Owner, 0.2f, ZoomedPosition);
         playSwipe();

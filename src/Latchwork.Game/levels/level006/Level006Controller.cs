@@ -26,6 +26,8 @@ public sealed class Level006Controller : Component
 
     public void scaleMinigame()
     {
+        // once solved the board slides away; a tap on it must not call it back over the door
+        if (_solved) return;
         TweenScale.Begin(Owner, 0.2f, ZoomedScale);
         TweenPosition.Begin(Owner, 0.2f, ZoomedPosition);
         bigCollider?.SetActive(false);
