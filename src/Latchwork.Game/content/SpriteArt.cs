@@ -35,6 +35,7 @@ public static partial class SpriteArt
             Levels017Art();
             Level058Art();
             Levels084Art();
+            Level055Art();
         }
     }
 

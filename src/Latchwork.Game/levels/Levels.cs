@@ -38,5 +38,6 @@ public static class Levels
         Level019Scene.Register(rt);
         Level058Scene.Register(rt);
         Level086Scene.Register(rt);
+        Level055Scene.Register(rt);
     }
 }
