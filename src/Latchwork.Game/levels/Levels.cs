@@ -39,5 +39,6 @@ public static class Levels
         Level058Scene.Register(rt);
         Level086Scene.Register(rt);
         Level055Scene.Register(rt);
+        Level020Scene.Register(rt);
     }
 }
