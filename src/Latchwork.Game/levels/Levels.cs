@@ -40,5 +40,6 @@ public static class Levels
         Level086Scene.Register(rt);
         Level055Scene.Register(rt);
         Level020Scene.Register(rt);
+        Level040Scene.Register(rt);
     }
 }

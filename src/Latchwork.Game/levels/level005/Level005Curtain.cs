@@ -50,25 +50,8 @@ public sealed class Level005Curtain : Component
 
     void OnTouchUp() => isSwiped = false;
 
-    /// <summary>
-    /// The way a drag points, by its angle clockwise from up: right is over 45 up to 135 degrees,
-    /// left over 225 up to 315; anything else is null. Worked out by comparing the components, so
-    /// a drag exactly on a boundary falls on the side it should, free of rounding.
-    /// </summary>
-    public static SwipeDirection? direction(Vector2 d)
-    {
-        if (d.X > 0)
-        {
-            // right half: the angle from up is over 45 when x > y, and at most 135 when y >= -x
-            if (d.Y < d.X && d.Y >= -d.X) return SwipeDirection.Right;
-        }
-        else if (d.X < 0)
-        {
-            // left half, measured as 360 minus the unsigned angle: over 225 when y > x, at most 315 when y <= -x
-            if (d.Y > d.X && d.Y <= -d.X) return SwipeDirection.Left;
-        }
-        return null;
-    }
+    /// <summary>Right or left by the drag's angle from up (see <see cref="SwipeAngle"/>); anything else is null.</summary>
+    public static SwipeDirection? direction(Vector2 d) => SwipeAngle.Sideways(d);
 
     public void swipeLeft()
     {
