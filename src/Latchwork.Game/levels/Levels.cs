@@ -23,6 +23,7 @@ public static class Levels
         Level013Scene.Register(rt);
         Level015Scene.Register(rt);
         Level016Scene.Register(rt);
+        Level014Scene.Register(rt);
         Level062Scene.Register(rt);
         Level063Scene.Register(rt);
         Level023Scene.Register(rt);
