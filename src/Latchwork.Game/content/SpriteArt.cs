@@ -31,7 +31,6 @@ public static partial class SpriteArt
             Level024Art();
             WorkshopThings();
             Levels040Art();
-            Level015Art(); Level016Art();
             Levels017Art();
             Level058Art();
             Levels084Art();
