@@ -36,6 +36,7 @@ public static partial class SpriteArt
             Levels084Art();
             Level055Art();
             Level014Art(); Level015Art(); Level016Art();
+            Level057Art();
         }
     }
 

@@ -42,5 +42,6 @@ public static class Levels
         Level055Scene.Register(rt);
         Level020Scene.Register(rt);
         Level040Scene.Register(rt);
+        Level057Scene.Register(rt);
     }
 }
