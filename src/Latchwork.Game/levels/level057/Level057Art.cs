@@ -35,7 +35,7 @@ public static partial class SpriteArt
             .RoundRect(0, 0.04f, 0.66f, 1.1f, 0.06f, V(IronDark, Iron).WithOutline(PlumEdge, 0.025f))
             .RoundRect(0.26f, 0.24f, 0.4f, 0.9f, 0.05f, Paint.Solid(PlumEdge))
             .Circle(0.33f, 0.3f, 0.1f, Out(IronLight, IronDark, 0.02f))
-            .Text("ON", 0.12f, 0.97f, 0.09f, Green).Text("OFF", 0.52f, 0.97f, 0.09f, Red);
+            .Text("OFF", 0.15f, 0.97f, 0.09f, Red).Text("ON", 0.52f, 0.97f, 0.09f, Green);
         // The lever standing: a rod with a red knob, pivot at the bottom; 0.22 x 0.78.
         D("lever_stick", 0.22f, 0.78f, 192)
             .RoundRect(0.07f, 0, 0.15f, 0.62f, 0.03f, Paint.Horizontal(IronDark, IronLight).WithOutline(PlumEdge, 0.012f))
