@@ -43,5 +43,6 @@ public static class Levels
         Level020Scene.Register(rt);
         Level040Scene.Register(rt);
         Level057Scene.Register(rt);
+        Level084Scene.Register(rt);
     }
 }
