@@ -29,6 +29,7 @@ public static partial class SpriteArt
             Level023Art();
             Level025Art(); NumberDiscs(); Level026Art(); Level027Art();
             Level024Art();
+            Level030Art();
             WorkshopThings();
             Levels040Art();
             Levels017Art();

@@ -44,5 +44,6 @@ public static class Levels
         Level040Scene.Register(rt);
         Level057Scene.Register(rt);
         Level084Scene.Register(rt);
+        Level030Scene.Register(rt);
     }
 }
