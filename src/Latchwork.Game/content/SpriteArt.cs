@@ -30,6 +30,7 @@ public static partial class SpriteArt
             Level025Art(); NumberDiscs(); Level026Art(); Level027Art();
             Level024Art();
             Level030Art();
+            Level029Art();
             WorkshopThings();
             Levels040Art();
             Levels017Art();

@@ -45,5 +45,6 @@ public static class Levels
         Level057Scene.Register(rt);
         Level084Scene.Register(rt);
         Level030Scene.Register(rt);
+        Level029Scene.Register(rt);
     }
 }
