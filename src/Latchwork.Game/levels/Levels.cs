@@ -46,5 +46,6 @@ public static class Levels
         Level084Scene.Register(rt);
         Level030Scene.Register(rt);
         Level029Scene.Register(rt);
+        Level056Scene.Register(rt);
     }
 }
