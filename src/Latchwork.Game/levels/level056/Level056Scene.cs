@@ -46,7 +46,7 @@ public static class Level056Scene
         // The mop in its bucket, standing at the end of the drift while it is cleaned.
         var stuff = new SceneObject("cleaningThings", w);
         stuff.Transform.LocalPosition = new Vector3(-2.35f, -3.05f, 0.1f);
-        Sprite(stuff.Transform, "mop", "mop", new Vector3(0.12f, 0.8f, 0.05f), new Vector2(0.5f, 2.0f), 4).Owner
+        Sprite(stuff.Transform, "mop", "mop", new Vector3(-0.24f, 1.07f, 0.05f), new Vector2(0.5f, 2.0f), 4).Owner
             .Transform.LocalEulerAngles = new Vector3(0, 0, 14);
         Sprite(stuff.Transform, "standingBucket", "suds_bucket", new Vector3(0, 0, 0), new Vector2(0.8f, 0.85f), 5);
         stuff.SetActive(false);
