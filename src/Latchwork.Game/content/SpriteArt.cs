@@ -36,7 +36,6 @@ public static partial class SpriteArt
             Levels017Art();
             Level058Art();
             Levels084Art();
-            Level055Art();
             Level014Art(); Level015Art(); Level016Art();
             Level057Art();
             Level055Art(); Level056Art();
