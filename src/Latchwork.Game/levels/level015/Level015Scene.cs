@@ -94,9 +94,9 @@ public static class Level015Scene
         Sprite(st, "noteSwipe", "swipe_arrow", new Vector3(-0.95f, 0.45f, -0.02f), new Vector2(0.6f, 0.36f), 22);
         Sprite(st, "noteKeyUnder", "key", new Vector3(-0.75f, -0.45f, -0.01f), new Vector2(0.7f, 0.35f), 21);
         Sprite(st, "noteRugAside", "floor_rug", new Vector3(-1.25f, -0.45f, -0.005f), new Vector2(0.6f, 0.35f), 21).Color = Palette.White.WithAlpha(0.5f);
-        Sprite(st, "noteKey", "key", new Vector3(0.65f, 0, -0.01f), new Vector2(0.7f, 0.35f), 21);
-        Sprite(st, "noteArrow", "arrow", new Vector3(1.0f, -0.45f, -0.01f), new Vector2(0.42f, 0.3f), 21).Owner.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
-        Sprite(st, "noteLock", "door_lock", new Vector3(1.1f, 0.35f, -0.01f), new Vector2(0.4f, 0.52f), 21);
+        Sprite(st, "noteKey", "key", new Vector3(0.95f, -0.6f, -0.01f), new Vector2(0.7f, 0.35f), 21);
+        Sprite(st, "noteArrow", "arrow", new Vector3(0.9f, -0.05f, -0.01f), new Vector2(0.42f, 0.3f), 21).Owner.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        Sprite(st, "noteLock", "door_lock", new Vector3(0.9f, 0.55f, -0.01f), new Vector2(0.4f, 0.52f), 21);
         sheet.SetActive(false);
 
         ctrl.carpet = rug;
