@@ -47,5 +47,6 @@ public static class Levels
         Level030Scene.Register(rt);
         Level029Scene.Register(rt);
         Level056Scene.Register(rt);
+        Level018Scene.Register(rt);
     }
 }
