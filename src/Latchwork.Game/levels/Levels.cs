@@ -48,5 +48,6 @@ public static class Levels
         Level029Scene.Register(rt);
         Level056Scene.Register(rt);
         Level018Scene.Register(rt);
+        Level041Scene.Register(rt);
     }
 }
