@@ -18,7 +18,7 @@ public static class Level041Scene
     public static readonly Vector2 StairsSize = new(1.4f, 3.2f);
     public const float StairsY = -1.4f;
     public static readonly Vector3 HandAt = new(Level041Controller.StairsRightX, 1.7f, 0.3f);
-    public static readonly Vector2 RopeSize = new(0.3f, 2.0f);
+    public static readonly Vector2 RopeSize = new(0.3f, 2.2f);
     public static readonly Vector3 HookAt = new(Level041Controller.StairsRightX, -0.85f, 0.8f);
     /// <summary>The chest's frame: its resting place (-0.8, -1.4) puts it on the floor by the door.</summary>
     public static readonly Vector3 ChestRigAt = new(1.0f, -0.85f, 0);
@@ -46,7 +46,7 @@ public static class Level041Scene
         ctrl.sprOpenChest = "chest_open";
 
         // The hand on its plaque; behind it the rope waits in the wall, and the hole it leaves.
-        var hole = Sprite(w, "hole", "wall_hole", new Vector3(HandAt.X, 1.9f, 0.9f), new Vector2(0.8f, 0.8f), 1).Owner;
+        var hole = Sprite(w, "hole", "wall_hole", new Vector3(HandAt.X, 1.5f, 0.9f), new Vector2(1.0f, 1.0f), 1).Owner;
         hole.SetActive(false);
         ctrl.hole = hole;
 
@@ -57,8 +57,8 @@ public static class Level041Scene
         var ropeCtl = rope.AddComponent<Level041Rope>();
         ctrl.rope = rope;
 
-        var hand = Sprite(w, "hand", "hand_plaque", HandAt, new Vector2(1.0f, 2.0f), 3).Owner;
-        hand.Add<BoxCollider2D>(b => b.Size = new Vector2(1.0f, 2.0f));
+        var hand = Sprite(w, "hand", "hand_plaque", HandAt, new Vector2(1.1f, 2.3f), 3).Owner;
+        hand.Add<BoxCollider2D>(b => b.Size = new Vector2(1.1f, 2.3f));
         hand.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level041Controller.clickToHand), hand);
 
         // The hook below, out of the ray's way; the ladder standing right hides it.
