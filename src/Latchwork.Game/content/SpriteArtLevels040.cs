@@ -71,7 +71,7 @@ public static partial class SpriteArt
             .RoundRect(0.02f, 0.55f, 0.32f, 0.85f, 0.06f, V(WoodDark, WoodLight).WithOutline(WoodEdge, 0.02f));
         for (int i = 0; i < 8; i++)
             cut.Circle(0.35f + i * 0.13f, 0.18f + (i % 3) * 0.06f, 0.03f, Paint.Solid(BrassLight));
-        D("pillow", 0.9f, 0.5f, 160)
+        D("shelf_pillow", 0.9f, 0.5f, 160)
             .RoundRect(0.03f, 0.05f, 0.87f, 0.45f, 0.16f, V(VelvetDark, VelvetLight).WithOutline(VelvetDark, 0.025f))
             .Line(0.2f, 0.25f, 0.7f, 0.25f, 0.015f, VelvetDark.WithAlpha(0.5f));
     }

@@ -97,7 +97,7 @@ public static class Level041Scene
         // The shelf over the door: the saw lies behind the pillow.
         Sprite(w, "shelf", "shelf", new Vector3(2.0f, 1.25f, 1.2f), new Vector2(1.6f, 0.35f), 0);
         var sawItem = Item(w, "pila", "saw", new Vector3(2.15f, 1.6f, 0.6f), new Vector2(0.8f, 0.36f), takeable: true, order: 1);
-        var pillow = Sprite(w, "pillow", "pillow", PillowAt, new Vector2(0.9f, 0.5f), 2).Owner;
+        var pillow = Sprite(w, "pillow", "shelf_pillow", PillowAt, new Vector2(0.9f, 0.5f), 2).Owner;
         pillow.Add<BoxCollider2D>(b => b.Size = new Vector2(0.9f, 0.5f));
         pillow.Add<SwipeListener>(s => s.direction = SwipeListener.Direction.LEFT).events.Add(ctrl, nameof(Level041Controller.swipePillow));
         ctrl.pillow = pillow;
