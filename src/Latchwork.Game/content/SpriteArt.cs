@@ -39,6 +39,7 @@ public static partial class SpriteArt
             Level014Art(); Level015Art(); Level016Art();
             Level057Art();
             Level055Art(); Level056Art();
+            Level059Art();
         }
     }
 

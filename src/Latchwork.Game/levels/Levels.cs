@@ -49,5 +49,6 @@ public static class Levels
         Level056Scene.Register(rt);
         Level018Scene.Register(rt);
         Level041Scene.Register(rt);
+        Level059Scene.Register(rt);
     }
 }

@@ -1,0 +1,78 @@
+using Latchwork.Engine;
+using static Latchwork.Game.Palette;
+
+namespace Latchwork.Game;
+
+// The cold room's pieces, in the catalogue's hand.
+public static partial class SpriteArt
+{
+    static void Level059Art()
+    {
+        // A window on a snowy night, the upper pane open; 1.6 x 1.8.
+        var win = D("frost_window", 1.6f, 1.8f, 320)
+            .Rect(0.06f, 0, 1.6f, 1.74f, Paint.Solid(Shadow))
+            .Rect(0, 0.06f, 1.54f, 1.8f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.03f))
+            .Rect(0.12f, 0.18f, 1.42f, 1.68f, V(SkyDeep, PlumEdge))
+            .Rect(0.12f, 0.18f, 1.42f, 0.36f, Paint.Solid(White))
+            .Line(0.77f, 0.18f, 0.77f, 0.95f, 0.06f, WoodDark).Line(0.12f, 0.95f, 1.42f, 0.95f, 0.06f, WoodDark)
+            .Polygon(Out(Sky.WithAlpha(0.35f), WoodDark, 0.03f), 0.14f, 0.97f, 0.77f, 0.97f, 0.66f, 1.52f, 0.02f, 1.6f)
+            .Rect(0, 0, 1.54f, 0.1f, V(WoodEdge, WoodLight));
+        for (int i = 0; i < 9; i++) win.Circle(0.85f + (i * 37 % 50) / 100f, 1.05f + (i * 53 % 55) / 100f, 0.025f, Paint.Solid(White));
+        // A brick fireplace with a stone mantel and a dark firebox; 1.9 x 2.3.
+        var h = D("fireplace_hearth", 1.9f, 2.3f, 384)
+            .Rect(0.08f, 0, 1.9f, 2.05f, Paint.Solid(Shadow))
+            .Rect(0.08f, 0, 1.82f, 2.05f, V(RedDark, Velvet).WithOutline(WoodEdge, 0.03f));
+        for (int r = 0; r < 10; r++)
+        {
+            float y = 0.2f * r;
+            h.Line(0.1f, y, 1.8f, y, 0.02f, WallLine);
+            for (float x = 0.1f + (r % 2) * 0.2f; x < 1.8f; x += 0.4f) h.Line(x, y, x, y + 0.2f, 0.02f, WallLine);
+        }
+        h.RoundRect(0.32f, 0.06f, 1.58f, 1.42f, 0.4f, V(PlumEdge, Ink).WithOutline(WoodEdge, 0.04f))
+            .Rect(0.2f, 0, 1.7f, 0.1f, V(GreyDark, Grey))
+            .RoundRect(0, 2.02f, 1.9f, 2.3f, 0.04f, V(GreyDark, GreyLight).WithOutline(PlumEdge, 0.025f));
+        // Three cold logs, stacked; 1.05 x 0.5.
+        D("logs_cold", 1.05f, 0.5f, 192)
+            .RoundRect(0.02f, 0.02f, 1.03f, 0.2f, 0.09f, V(WoodEdge, WoodDark).WithOutline(WoodEdge, 0.015f))
+            .Circle(0.95f, 0.11f, 0.08f, Out(WoodLight, WoodEdge, 0.015f))
+            .RoundRect(0.1f, 0.18f, 0.95f, 0.36f, 0.09f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.015f))
+            .Circle(0.12f, 0.27f, 0.08f, Out(WoodLight, WoodEdge, 0.015f))
+            .RoundRect(0.28f, 0.32f, 0.8f, 0.49f, 0.08f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.015f));
+        // A box of matches, one match out on top; 0.5 x 0.3.
+        D("matches_box", 0.5f, 0.3f, 128)
+            .RoundRect(0.02f, 0.02f, 0.48f, 0.2f, 0.02f, Out(Teal, TealDark, 0.015f))
+            .Rect(0.08f, 0.06f, 0.42f, 0.16f, Paint.Solid(Paper))
+            .Line(0.1f, 0.24f, 0.38f, 0.24f, 0.025f, BrassLight).Circle(0.41f, 0.24f, 0.035f, Paint.Solid(Red));
+        // A nail puller lying along x, the claw (the tip) at the left end; 0.95 x 0.26.
+        D("nail_puller", 0.95f, 0.26f, 192)
+            .RoundRect(0.14f, 0.09f, 0.93f, 0.17f, 0.04f, Paint.Vertical(IronDark, IronLight).WithOutline(PlumEdge, 0.012f))
+            .Polygon(Out(Iron, PlumEdge, 0.012f), 0.16f, 0.08f, 0.02f, 0.02f, 0.06f, 0.13f, 0.02f, 0.24f, 0.16f, 0.18f)
+            .Line(0.05f, 0.13f, 0.13f, 0.13f, 0.02f, PlumEdge)
+            .RoundRect(0.62f, 0.07f, 0.93f, 0.19f, 0.05f, Out(Velvet, VelvetDark, 0.012f));
+        // The glow of a hot tip, shown at part strength; 1 x 1.
+        D("tip_glow", 1, 1, 96)
+            .Circle(0.5f, 0.5f, 0.5f, Paint.Radial(BrassLight, Red.WithAlpha(0)))
+            .Circle(0.5f, 0.5f, 0.2f, Paint.Solid(Brass));
+        // The thermometer: a board with a scale, a glass tube and the bubble at the top; drawn in the board's units.
+        var s = Level059Scene.BoardSize;
+        float cx = s.X / 2, foot = Level059Scene.ColumnFoot.Y - (Level059Scene.BoardAt.Y - s.Y / 2);
+        float bubble = Level059Scene.KeyAt.Y - (Level059Scene.BoardAt.Y - s.Y / 2);
+        var t = D("thermo_board", s.X, s.Y, 448)
+            .Rect(0.05f, 0, s.X, s.Y - 0.05f, Paint.Solid(Shadow))
+            .RoundRect(0, 0.05f, s.X - 0.05f, s.Y, 0.12f, V(WoodLight, WallLight).WithOutline(WoodDark, 0.03f))
+            .RoundRect(cx - 0.08f, foot - 0.1f, cx + 0.08f, bubble - 0.2f, 0.08f, Out(White.WithAlpha(0.85f), GreyDark, 0.015f))
+            .Circle(cx, bubble, 0.3f, Out(Sky.WithAlpha(0.55f), GreyDark, 0.02f))
+            .Ellipse(cx - 0.12f, bubble + 0.14f, 0.07f, 0.04f, Paint.Solid(White.WithAlpha(0.8f)));
+        for (int i = 0; i <= 9; i++)
+        {
+            float y = foot + 0.25f * i;
+            t.Line(cx + 0.11f, y, cx + (i % 2 == 0 ? 0.24f : 0.18f), y, 0.015f, Ink);
+        }
+        t.Text("°C", cx - 0.2f, foot + 1.2f, 0.12f, Ink);
+        // The bulb at the foot of the tube, full of red; 1 x 1.
+        D("thermo_bulb", 1, 1, 128)
+            .Circle(0.5f, 0.5f, 0.47f, Out(White.WithAlpha(0.85f), GreyDark, 0.04f))
+            .Circle(0.5f, 0.5f, 0.36f, Paint.Radial(VelvetLight, RedDark))
+            .Ellipse(0.38f, 0.64f, 0.1f, 0.06f, Paint.Solid(White.WithAlpha(0.6f)));
+    }
+}
