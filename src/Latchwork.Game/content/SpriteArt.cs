@@ -31,6 +31,7 @@ public static partial class SpriteArt
             Level024Art();
             Level030Art();
             Level029Art();
+            Level028Art();
             WorkshopThings();
             Levels040Art();
             Levels017Art();

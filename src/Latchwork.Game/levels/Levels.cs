@@ -50,5 +50,6 @@ public static class Levels
         Level018Scene.Register(rt);
         Level041Scene.Register(rt);
         Level059Scene.Register(rt);
+        Level028Scene.Register(rt);
     }
 }
