@@ -263,7 +263,22 @@ public static partial class SpriteArt
         D("floor_button", 0.8f, 0.35f, 128).RoundRect(0.0f, 0.0f, 0.8f, 0.18f, 0.05f, Out(IronDark, Ink, 0.02f))
             .Ellipse(0.4f, 0.2f, 0.28f, 0.12f, V(RedDark, Red).WithOutline(Ink, 0.02f));
         D("floor_button_on", 0.8f, 0.35f, 128).RoundRect(0.0f, 0.0f, 0.8f, 0.18f, 0.05f, Out(IronDark, Ink, 0.02f))
-            .Ellipse(0.4f, 0.16f, 0.3f, 0.1f, V(GreenDark, Green).WithOutline(White.WithAlpha(0.6f), 0.02f));
+            .Ellipse(0.4f, 0.2f, 0.3f, 0.13f, V(GreenDark, Green).WithOutline(White.WithAlpha(0.6f), 0.02f));
+        // Lightning round the coil's ball, 1.4 x 1: zigzags out of the middle.
+        var arcs = D("tesla_arcs", 1.4f, 1f, 192).Circle(0.7f, 0.35f, 0.3f, Paint.Radial(Sky.WithAlpha(0.7f), Sky.WithAlpha(0)));
+        float[][] bolts =
+        {
+            new[] { 0.7f, 0.4f, 0.5f, 0.55f, 0.42f, 0.5f, 0.1f, 0.8f },
+            new[] { 0.7f, 0.4f, 0.8f, 0.6f, 0.72f, 0.7f, 0.85f, 0.98f },
+            new[] { 0.7f, 0.4f, 0.95f, 0.45f, 1.0f, 0.6f, 1.32f, 0.62f },
+            new[] { 0.7f, 0.4f, 0.45f, 0.32f, 0.3f, 0.4f, 0.05f, 0.3f },
+        };
+        foreach (var b in bolts)
+            for (int i = 0; i + 3 < b.Length; i += 2)
+            {
+                arcs.Line(b[i], b[i + 1], b[i + 2], b[i + 3], 0.05f, SkyDeep);
+                arcs.Line(b[i], b[i + 1], b[i + 2], b[i + 3], 0.02f, White);
+            }
 
         // The photo of the room at work, 5.2 x 3.9: lever down, fuse in, wire on the coil, every
         // button green, lightning on the coil.

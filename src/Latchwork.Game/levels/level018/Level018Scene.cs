@@ -63,9 +63,9 @@ public static class Level018Scene
         sparks.Transform.LocalPosition = BoxAt with { Z = 0.5f };
         sparks.Add<ParticleEffect>(p =>
         {
-            p.PlayOnAwake = true; p.Loop = true; p.Rate = 35; p.Speed = 1.8f; p.SpeedJitter = 0.8f; p.Lifetime = 0.35f;
-            p.StartSize = 0.16f; p.EndSize = 0.03f; p.Gravity = new Vector2(0, -3f);
-            p.StartColor = Palette.BrassLight; p.EndColor = Palette.Red.WithAlpha(0); p.SortingOrder = 4;
+            p.PlayOnAwake = true; p.Loop = true; p.Rate = 70; p.Speed = 2.4f; p.SpeedJitter = 0.9f; p.Lifetime = 0.45f;
+            p.StartSize = 0.28f; p.EndSize = 0.05f; p.Gravity = new Vector2(0, -4f);
+            p.StartColor = Palette.White; p.EndColor = Palette.Brass.WithAlpha(0); p.SortingOrder = 4;
         });
         sparks.SetActive(false);
         var lever2 = Sprite(w, "lever2", "crank_lever", BoxAt + new Vector3(0.05f, 0.1f, -0.2f), new Vector2(0.45f, 0.72f), 3).Owner;
@@ -81,13 +81,16 @@ public static class Level018Scene
         var wired = Sprite(w, "provodToTesla2", "wire_on", new Vector3(0.75f, 2.3f, 0.7f), new Vector2(1.3f, 0.4f), 1).Owner;
         wired.SetActive(false);
         Sprite(w, "coil", "tesla_coil", CoilAt, new Vector2(0.9f, 1.8f), 0);
-        var tesla = new SceneObject("teslaEffect", w);
-        tesla.Transform.LocalPosition = CoilAt + new Vector3(0, 0.75f, -0.2f);
-        tesla.Add<ParticleEffect>(p =>
+        // Lightning round the coil's ball, with sparks flying off it, so a powered coil reads at a glance.
+        var tesla = Sprite(w, "teslaEffect", "tesla_arcs", CoilAt + new Vector3(0, 0.7f, -0.2f), new Vector2(1.4f, 1.0f), 3).Owner;
+        tesla.Add<Animator>(a => a.AddState("flicker", new AnimationClip("flicker", WrapMode.Loop)
+            .SetCurve("", AnimatedProperty.ColorA, AnimationCurve.Linear(0, 1, 0.08f, 0.35f).AddKey(0.16f, 1f, KeyShape.Linear))));
+        var teslaSparks = new SceneObject("teslaSparks", tesla.Transform);
+        teslaSparks.Add<ParticleEffect>(p =>
         {
-            p.PlayOnAwake = true; p.Loop = true; p.Rate = 50; p.Speed = 1.6f; p.SpeedJitter = 0.6f; p.Lifetime = 0.3f;
-            p.StartSize = 0.18f; p.EndSize = 0.04f; p.Gravity = Vector2.Zero;
-            p.StartColor = Palette.Sky; p.EndColor = Palette.White.WithAlpha(0); p.SortingOrder = 4;
+            p.PlayOnAwake = true; p.Loop = true; p.Rate = 60; p.Speed = 1.8f; p.SpeedJitter = 0.7f; p.Lifetime = 0.45f;
+            p.StartSize = 0.26f; p.EndSize = 0.05f; p.Gravity = Vector2.Zero;
+            p.StartColor = Palette.SkyDeep; p.EndColor = Palette.White.WithAlpha(0); p.SortingOrder = 4;
         });
         tesla.SetActive(false);
 
