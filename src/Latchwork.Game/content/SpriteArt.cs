@@ -41,6 +41,7 @@ public static partial class SpriteArt
             Level057Art();
             Level055Art(); Level056Art();
             Level059Art();
+            Level071Art();
         }
     }
 

@@ -51,5 +51,6 @@ public static class Levels
         Level041Scene.Register(rt);
         Level059Scene.Register(rt);
         Level028Scene.Register(rt);
+        Level071Scene.Register(rt);
     }
 }
