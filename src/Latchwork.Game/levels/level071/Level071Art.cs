@@ -33,7 +33,7 @@ public static partial class SpriteArt
             .Circle(1.6f, 0.6f, 0.45f, Paint.Radial(GreyLight, GreyLight.WithAlpha(0)))
             .Circle(1.0f, 0.45f, 0.4f, Paint.Radial(White, GreyLight.WithAlpha(0)));
         // A ragged hole knocked into the plaster, 0.8 x 0.7, bricks showing at its rim.
-        D("wall_hole", 0.8f, 0.7f, 160)
+        D("vise_wall_hole", 0.8f, 0.7f, 160)
             .Polygon(Paint.Solid(WallLine), 0.05f, 0.3f, 0.15f, 0.05f, 0.45f, 0.0f, 0.7f, 0.1f, 0.8f, 0.4f, 0.65f, 0.68f, 0.35f, 0.7f, 0.1f, 0.55f)
             .Polygon(Paint.Solid(RedDark), 0.12f, 0.32f, 0.2f, 0.12f, 0.45f, 0.07f, 0.66f, 0.15f, 0.73f, 0.4f, 0.62f, 0.6f, 0.36f, 0.63f, 0.16f, 0.5f)
             .Polygon(Paint.Radial(Ink, PlumEdge), 0.2f, 0.33f, 0.27f, 0.18f, 0.46f, 0.14f, 0.6f, 0.2f, 0.65f, 0.4f, 0.56f, 0.54f, 0.37f, 0.56f, 0.22f, 0.47f);

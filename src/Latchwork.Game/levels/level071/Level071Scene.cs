@@ -30,7 +30,7 @@ public static class Level071Scene
         var ctrl = ctrlObj.AddComponent<Level071Controller>();
 
         // The hole the canister will knock, and the bench with its vise.
-        var hole = Sprite(w, "hole", "wall_hole", new Vector3(Level071Controller.HoleAt, 1.5f), new Vector2(0.8f, 0.7f), 0).Owner;
+        var hole = Sprite(w, "hole", "vise_wall_hole", new Vector3(Level071Controller.HoleAt, 1.5f), new Vector2(0.8f, 0.7f), 0).Owner;
         hole.SetActive(false);
         Sprite(w, "workbench", "workbench", new Vector3(ViseAt.X, -2.15f, 1), new Vector2(2.8f, 1.8f), 0);
         Sprite(w, "shelf", "shelf", new Vector3(CanisterAt.X, CanisterAt.Y - 0.65f, 1), new Vector2(1.3f, 0.3f), 0);
