@@ -42,6 +42,7 @@ public static partial class SpriteArt
             Level055Art(); Level056Art();
             Level059Art();
             Level071Art();
+            Level072Art();
         }
     }
 

@@ -52,5 +52,6 @@ public static class Levels
         Level059Scene.Register(rt);
         Level028Scene.Register(rt);
         Level071Scene.Register(rt);
+        Level072Scene.Register(rt);
     }
 }
