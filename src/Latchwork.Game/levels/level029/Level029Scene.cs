@@ -117,7 +117,7 @@ public static class Level029Scene
         torch.AddComponent<Level029Fleshlight>();
 
         // The dark over the room, then the candle's gloom once it burns.
-        ctrl.pointCenter = Sprite(w, "pointCenter", "square", new Vector3(0, 0.5f, -0.2f), new Vector2(6.2f, 9.2f), 20).Owner;
+        ctrl.pointCenter = Sprite(w, "pointCenter", "square", new Vector3(0, 0, -0.2f), new Vector2(6.2f, 10.4f), 20).Owner;
         ctrl.pointCenter.GetComponent<SpriteRenderer>()!.Color = Palette.Ink.WithAlpha(0.9f);
         var gloom = Sprite(w, "pointMain", "candle_gloom", new Vector3(-1.2f, 1.0f, -0.2f), new Vector2(10, 12), 20);
         gloom.Enabled = false;
