@@ -53,5 +53,6 @@ public static class Levels
         Level028Scene.Register(rt);
         Level071Scene.Register(rt);
         Level072Scene.Register(rt);
+        Level085Scene.Register(rt);
     }
 }
