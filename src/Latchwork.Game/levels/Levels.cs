@@ -54,5 +54,6 @@ public static class Levels
         Level071Scene.Register(rt);
         Level072Scene.Register(rt);
         Level085Scene.Register(rt);
+        Level087Scene.Register(rt);
     }
 }

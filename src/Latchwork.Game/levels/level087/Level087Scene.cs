@@ -1,0 +1,119 @@
+using System.Numerics;
+using Latchwork.Engine;
+using static Latchwork.Game.LevelParts;
+
+namespace Latchwork.Game;
+
+/// <summary>
+/// The garage room: left of the padlocked door a dust sheet hangs over a garage, bound with three
+/// chains and nailed at the top. A saw hangs on the wall and a nail puller lies on the floor.
+/// Saw the chains, pull the nails, swipe the sheet away, open the garage: the car drives out and
+/// leaves behind the key it stood on.
+/// </summary>
+public static class Level087Scene
+{
+    public const string Name = "Level087";
+    public static readonly Vector3 DoorAt = DoorBuilder.RoomPosition with { X = 1.55f };
+    /// <summary>The garage's pieces move in the space of this holder (the sheet to ±4, the door to -3.2, the car to (-3.1, 0.3)).</summary>
+    public static readonly Vector3 GarageAt = new(0, -1.5f, 1.5f);
+    public const float GarageX = -1.5f;
+    public static readonly float[] ChainYs = { 0.6f, -0.1f, -0.8f };
+    public static readonly float[] PinXs = { -2.2f, -1.5f, -0.8f };
+    public const float PinY = 1.3f;
+    public static readonly Vector3 SawItemAt = new(-1.45f, 2.35f, 0.5f), PullerItemAt = new(0.15f, -3.55f, 0.5f);
+
+    public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
+
+    public static string ChainName(int i) => $"chain{i + 1}";
+    public static string PinName(int i) => $"shtir{i + 1}";
+
+    public static void Build(Scene scene)
+    {
+        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt });
+        var w = room.World.Transform;
+
+        var ctrlObj = new SceneObject("Controller", w);
+        Sound(ctrlObj, "door");
+        var ctrl = ctrlObj.Add<Level087Controller>(c =>
+        {
+            c.swipeAudio = SoundHolder(ctrlObj.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
+            c.swordAudio = SoundHolder(ctrlObj.Transform, "swordAudio", "break").GetComponent<AudioSource>();
+        });
+
+        var garage = new SceneObject("garage", w);
+        garage.Transform.LocalPosition = GarageAt;
+        var g = garage.Transform;
+        var size = new Vector2(1.9f, 2.8f);
+        Sprite(g, "garageInside", "garage_inside", new Vector3(GarageX, -0.1f, 0.3f), size, 0);
+
+        // The key lies under the car; only once the car has gone can it be taken.
+        var key = Item(g, "key", "key", new Vector3(GarageX, -1.2f, 0.2f), new Vector2(0.6f, 0.3f), takeable: true, order: 1);
+        key.GetComponent<BoxCollider2D>()!.Enabled = false;
+        var car = Sprite(g, "car", "car", new Vector3(GarageX, -0.95f, 0), new Vector2(1.6f, 0.8f), 2).Owner;
+        Sound(car, "machine");
+
+        var bigDoor = Sprite(g, "bigDoor", "garage_door", new Vector3(GarageX, -0.1f, -0.1f), size, 3).Owner;
+        bigDoor.Add<BoxCollider2D>(b => { b.Size = size; b.Enabled = false; });
+        Sound(bigDoor, "moving");
+        bigDoor.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level087Controller.openBigDoor)));
+
+        var cloth = Sprite(g, "cloth", "dust_sheet", new Vector3(GarageX, 0, -0.3f), new Vector2(2f, 3f), 4).Owner;
+        cloth.Add<BoxCollider2D>(b => { b.Size = new Vector2(2f, 3f); b.Enabled = false; });
+        cloth.Add<SwipeListener>(s => { s.direction = SwipeListener.Direction.LEFT; s.events.Add(ctrl, nameof(Level087Controller.swipeClothLeft)); });
+        cloth.Add<SwipeListener>(s => { s.direction = SwipeListener.Direction.RIGHT; s.events.Add(ctrl, nameof(Level087Controller.swipeClothRight)); });
+
+        // The saw at work: it rasps to and fro where the chain is being cut.
+        var sawAtWork = new SceneObject("sawAtWork", g);
+        sawAtWork.Transform.LocalPosition = new Vector3(GarageX, 0, -0.7f);
+        var blade = Sprite(sawAtWork.Transform, "blade", "hand_saw", Vector3.Zero, new Vector2(1.4f, 0.56f), 7).Owner;
+        blade.Add<AnimationPlayer>(p => p.Clip = new AnimationClip("saw", WrapMode.Loop)
+            .SetCurve("", AnimatedProperty.PositionX, AnimationCurve.Smooth(0, -0.25f, 0.25f, 0.25f, 0.5f, -0.25f)));
+        sawAtWork.SetActive(false);
+
+        // The things to take: the saw on its hook, the nail puller on the floor (there from the start).
+        Sprite(w, "sawHook", "hook", SawItemAt + new Vector3(0.45f, 0.35f, 0.1f), new Vector2(0.25f, 0.35f), 0);
+        var saw = Item(w, "saw", "hand_saw", SawItemAt, new Vector2(1.4f, 0.56f), takeable: true);
+        var puller = Item(w, "nailPuller", "nail_puller", PullerItemAt, new Vector2(1.1f, 0.33f), takeable: true);
+
+        for (int i = 0; i < ChainYs.Length; i++)
+        {
+            var chain = Sprite(g, ChainName(i), "chain_h", new Vector3(GarageX, ChainYs[i], -0.5f), new Vector2(2.2f, 0.3f), 5).Owner;
+            chain.Add<BoxCollider2D>(b => b.Size = new Vector2(2.2f, 0.4f));
+            chain.Add<InventoryListener>(l =>
+            {
+                l.requiredItem = saw;
+                l.events.Add(ctrl, nameof(Level087Controller.sawToChain), chain);
+                l.events.Add(ctrl, nameof(Level087Controller.playSwordAudio));
+            });
+        }
+        for (int i = 0; i < PinXs.Length; i++)
+        {
+            var pin = Sprite(g, PinName(i), "pin_head", new Vector3(PinXs[i], PinY, -0.6f), new Vector2(0.3f, 0.3f), 6).Owner;
+            pin.Add<BoxCollider2D>(b => b.Size = new Vector2(0.45f, 0.45f));
+            pin.Add<InventoryListener>(l =>
+            {
+                l.requiredItem = puller;
+                l.events.Add(ctrl, nameof(Level087Controller.nailPullerToShtir), pin);
+            });
+        }
+
+        var doorLock = DoorLock(w, LockOnDoor(DoorAt), key);
+        doorLock.events.Add(ctrl, nameof(Level087Controller.openDoor));
+
+        ctrl.saw = sawAtWork; ctrl.sawInInventory = saw.Owner; ctrl.cloth = cloth; ctrl.nailPuller = puller.Owner;
+        ctrl.bigDoor = bigDoor; ctrl.car = car; ctrl.key = key.Owner; ctrl.doorlock = doorLock.Owner;
+    }
+
+    /// <summary>Saw the three chains, pull the three nails, swipe the sheet aside, open the garage, take the key to the padlock.</summary>
+    public static void Solve(ScriptedInput input)
+    {
+        input.Tap("saw").Wait(0.6f);
+        input.Tap("nailPuller").Wait(0.6f);
+        for (int i = 0; i < ChainYs.Length; i++) input.Drag("Slot1", ChainName(i), frames: 30).Wait(2.3f);
+        for (int i = 0; i < PinXs.Length; i++) input.Drag("Slot2", PinName(i), frames: 30).Wait(0.4f);
+        input.Swipe("cloth", SwipeDirection.Left).Wait(0.5f);
+        input.Tap("bigDoor").Wait(4.8f);
+        input.Tap("key").Wait(0.8f);
+        input.Drag("Slot1", "doorlock", frames: 30);
+    }
+}
