@@ -103,7 +103,7 @@ public static partial class SpriteArt
         for (int i = 0; i < 12; i++) { float x = 0.08f + i * 0.115f; saw.Polygon(Paint.Solid(IronDark), x, 0.3f - i * 0.015f, x + 0.06f, 0.2f - i * 0.015f, x + 0.11f, 0.29f - i * 0.015f); }
         saw.RoundRect(1.4f, 0.08f, 1.96f, 0.72f, 0.14f, Out(Wood, WoodEdge, 0.03f)).RoundRect(1.56f, 0.26f, 1.8f, 0.54f, 0.08f, Paint.Solid(WallLight));
         // A claw bar for pulling nails; 2 x 0.6.
-        D("nail_puller", 2, 0.6f, 256)
+        D("claw_bar", 2, 0.6f, 256)
             .RoundRect(0.25f, 0.22f, 1.85f, 0.38f, 0.06f, V(TealDark, Teal).WithOutline(TealDark, 0.02f))
             .Polygon(Out(Iron, IronDark, 0.02f), 0.3f, 0.2f, 0.02f, 0.02f, 0.16f, 0.3f, 0.02f, 0.58f, 0.3f, 0.4f)
             .RoundRect(1.7f, 0.16f, 1.98f, 0.44f, 0.08f, Out(Iron, IronDark, 0.02f));

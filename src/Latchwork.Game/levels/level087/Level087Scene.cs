@@ -73,7 +73,7 @@ public static class Level087Scene
         // The things to take: the saw on its hook, the nail puller on the floor (there from the start).
         Sprite(w, "sawHook", "hook", SawItemAt + new Vector3(0.45f, 0.35f, 0.1f), new Vector2(0.25f, 0.35f), 0);
         var saw = Item(w, "saw", "hand_saw", SawItemAt, new Vector2(1.4f, 0.56f), takeable: true);
-        var puller = Item(w, "nailPuller", "nail_puller", PullerItemAt, new Vector2(1.1f, 0.33f), takeable: true);
+        var puller = Item(w, "nailPuller", "claw_bar", PullerItemAt, new Vector2(1.1f, 0.33f), takeable: true);
 
         for (int i = 0; i < ChainYs.Length; i++)
         {
