@@ -39,10 +39,10 @@ public static partial class SpriteArt
             Levels084Art();
             Level014Art(); Level015Art(); Level016Art();
             Level057Art();
-            Level055Art(); Level056Art();
             Level059Art();
             Level071Art();
             Level072Art();
+            Level052Art(); Level054Art(); Level055Art(); Level056Art();
         }
     }
 

@@ -39,6 +39,8 @@ public static class Levels
         Level019Scene.Register(rt);
         Level058Scene.Register(rt);
         Level086Scene.Register(rt);
+        Level052Scene.Register(rt);
+        Level054Scene.Register(rt);
         Level055Scene.Register(rt);
         Level020Scene.Register(rt);
         Level040Scene.Register(rt);
