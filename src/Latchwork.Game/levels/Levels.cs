@@ -57,5 +57,6 @@ public static class Levels
         Level072Scene.Register(rt);
         Level085Scene.Register(rt);
         Level087Scene.Register(rt);
+        Level043Scene.Register(rt);
     }
 }
