@@ -17,12 +17,6 @@ public class Level085Tests
         return k;
     }
 
-    static bool HasItem(LevelKit k, string name)
-    {
-        foreach (var s in k.Get<Inventory>("Inventory").slots)
-            if (s.get()?.Owner.Name == name) return true;
-        return false;
-    }
 
     [Fact]
     public void TheLeftAxe_SwingsInAndOutOfTheMarkedZone()
@@ -49,17 +43,17 @@ public class Level085Tests
     {
         using var k = Gathered();
         k.Mouse.Drag("Slot2", "axes", frames: 20).Wait(0.5f);
-        Assert.True(HasItem(k, "rope"));
+        Assert.True(k.InBar("rope"));
         Assert.NotNull(k.Rt.Find("ax_right"));
         k.Mouse.Drag("Slot1", "axes", frames: 20).Wait(0.5f);
-        Assert.False(HasItem(k, "chair"));
+        Assert.False(k.InBar("chair"));
         Assert.NotNull(k.Rt.Find("chairUnderAxe"));
         // the right axe still swings: the leg on the door is not taken, even with the left one in the zone
         var zone = k.Get<Level085AxCollider>("axCollider");
         k.Mouse.Drag("Slot3", "doorTarget", frames: 20, release: false);
         Assert.True(k.Host.RunUntil(() => zone.isCollised, 3));
         k.Mouse.Release().Wait(1.5f);
-        Assert.True(HasItem(k, "leg"));
+        Assert.True(k.InBar("leg"));
         Assert.NotNull(k.Rt.Find("ax_left"));
         Assert.False(k.Exit.IsOpened);
     }
@@ -77,7 +71,7 @@ public class Level085Tests
         k.Mouse.Drag("Slot3", "doorTarget", frames: 20, release: false);
         Assert.True(k.Host.RunUntil(() => !zone.isCollised, 3));
         k.Mouse.Release().Wait(1.5f);
-        Assert.True(HasItem(k, "leg"));
+        Assert.True(k.InBar("leg"));
         Assert.NotNull(k.Rt.Find("ax_left"));
         Assert.Null(k.Rt.Find("brusok"));
         Assert.False(k.Exit.IsOpened);
@@ -85,7 +79,7 @@ public class Level085Tests
         k.Mouse.Drag("Slot3", "doorTarget", frames: 20, release: false);
         Assert.True(k.Host.RunUntil(() => zone.isCollised, 3));
         k.Mouse.Release();
-        Assert.False(HasItem(k, "leg"));
+        Assert.False(k.InBar("leg"));
         Assert.Null(k.Rt.Find("ax_left"));
         Assert.NotNull(k.Rt.Find("axLeftJammed"));
         Assert.NotNull(k.Rt.Find("brusok"));

@@ -17,12 +17,6 @@ public class Level087Tests
         return k;
     }
 
-    static bool HasItem(LevelKit k, string name)
-    {
-        foreach (var s in k.Get<Inventory>("Inventory").slots)
-            if (s.get()?.Owner.Name == name) return true;
-        return false;
-    }
 
     [Fact]
     public void TheNailPuller_DoesNothingBeforeTheThirdChainIsCut_AndTheSawComesBackAfterEachOfTheFirstTwo()
@@ -50,9 +44,9 @@ public class Level087Tests
         k.Mouse.Drag("Slot1", Level087Scene.ChainName(2), frames: 20).Wait(2.3f);
         Assert.Equal(3, ctrl.ChainCount);
         // the third cut uses the saw up: it leaves the bar and no slot holds it hidden
-        Assert.False(HasItem(k, "saw"));
+        Assert.False(k.InBar("saw"));
         Assert.True(k.Get<InventorySlot>("Slot1").isEmpty());
-        Assert.True(HasItem(k, "nailPuller"));
+        Assert.True(k.InBar("nailPuller"));
     }
 
     [Fact]
@@ -88,7 +82,7 @@ public class Level087Tests
         k.Mouse.Drag("Slot2", Level087Scene.PinName(2), frames: 20).Wait(0.3f);
         Assert.Equal(3, ctrl.ShtirCount);
         Assert.Equal(swords + 3, sword.PlayCount);
-        Assert.False(HasItem(k, "nailPuller"));
+        Assert.False(k.InBar("nailPuller"));
         Assert.True(cloth.GetComponent<BoxCollider2D>()!.Enabled);
 
         var bigDoor = k.Obj("bigDoor");

@@ -27,6 +27,14 @@ public sealed class LevelKit : IDisposable
     public Exit Exit => Get<Exit>("Exit");
     public int State(int id) => ProgressManager.Instance.getLevelState(id);
 
+    /// <summary>Whether some slot of the bar holds the item whose object has this name.</summary>
+    public bool InBar(string item)
+    {
+        foreach (var s in Get<Inventory>("Inventory").slots)
+            if (s.get()?.Owner.Name == item) return true;
+        return false;
+    }
+
     /// <summary>
     /// The whole road: the level's own solution, the door, the way out; then the level is finished,
     /// the next one open, and the next scene (or the menu) is what loads.
