@@ -17,7 +17,6 @@ public class Level085Tests
         return k;
     }
 
-
     [Fact]
     public void TheLeftAxe_SwingsInAndOutOfTheMarkedZone()
     {

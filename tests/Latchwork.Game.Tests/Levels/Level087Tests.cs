@@ -17,7 +17,6 @@ public class Level087Tests
         return k;
     }
 
-
     [Fact]
     public void TheNailPuller_DoesNothingBeforeTheThirdChainIsCut_AndTheSawComesBackAfterEachOfTheFirstTwo()
     {
