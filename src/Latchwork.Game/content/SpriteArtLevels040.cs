@@ -287,9 +287,10 @@ public static partial class SpriteArt
             .Rect(0.95f, 0.12f, 1.38f, 0.17f, Paint.Solid(Iron)).Rect(0.95f, 0.38f, 1.38f, 0.43f, Paint.Solid(Iron));
 
         // 1.6 x 1.6: the same table lamp with and without its glow.
-        var lit = D("table_lamp_lit", 1.6f, 1.6f, 256)
+        // The glow is its own drawing: the dark lamp covers only the lamp, so the glow goes with the light.
+        D("table_lamp_glow", 1.6f, 1.6f, 256)
             .Circle(0.8f, 0.9f, 0.78f, Paint.Radial(BrassLight.WithAlpha(0.8f), BrassLight.WithAlpha(0)));
-        LampShape(lit, BrassLight, Brass);
+        LampShape(D("table_lamp_lit", 1.6f, 1.6f, 256), BrassLight, Brass);
         LampShape(D("table_lamp_dark", 1.6f, 1.6f, 256), GreyDark, GreyLight);
     }
 

@@ -41,7 +41,9 @@ public class Level042Tests
         float litAt = (float)k.Rt.Clock.TimeSinceSceneLoad;
         Assert.InRange(litAt, 0.95f, 1.1f);
         Assert.False(off.ActiveSelf);
+        Assert.True(k.Rt.FindIncludingInactive("lampGlow")!.ActiveSelf);
         UntilDark(k);
+        Assert.False(k.Rt.FindIncludingInactive("lampGlow")!.ActiveSelf);
         Assert.InRange((float)k.Rt.Clock.TimeSinceSceneLoad - litAt, 0.95f, 1.05f);
         Assert.True(off.ActiveSelf);
         for (int i = 0; i < 6; i++)

@@ -13,6 +13,8 @@ public sealed class Level042Controller : Component
     public const float LitSeconds = 1f;
 
     public SceneObject? tableLampOff;
+    /// <summary>The light around the lit lamp, which the dark picture cannot cover.</summary>
+    public SceneObject? glow;
     public SceneObject? molot;
     public SceneObject? molotTop;
     public SceneObject[] arrLights = Array.Empty<SceneObject>();
@@ -33,6 +35,7 @@ public sealed class Level042Controller : Component
     {
         isLampOn = true;
         tableLampOff?.SetActive(false);
+        glow?.SetActive(true);
         Invoke(nameof(randomLight), Rng.Range(2, 5));
         Invoke(nameof(disableLight), LitSeconds);
     }
@@ -40,6 +43,7 @@ public sealed class Level042Controller : Component
     public void disableLight()
     {
         tableLampOff?.SetActive(true);
+        glow?.SetActive(false);
         isLampOn = false;
     }
 

@@ -49,6 +49,9 @@ public static class Level042Scene
 
         // The lamp on its shelf: the dark picture lies over the lit one and steps aside while it flashes.
         Sprite(w, "lampShelf", "shelf", new Vector3(LampAt.X, LampAt.Y - 0.85f, 1.2f), new Vector2(1.8f, 0.35f), 0);
+        var glow = Sprite(w, "lampGlow", "table_lamp_glow", LampAt with { Z = 1.1f }, new Vector2(1.6f, 1.6f), 0).Owner;
+        glow.SetActive(false);
+        ctrl.glow = glow;
         Sprite(w, "tableLamp", "table_lamp_lit", LampAt, new Vector2(1.6f, 1.6f), 1);
         ctrl.tableLampOff = Sprite(w, "tableLampOff", "table_lamp_dark", LampAt with { Z = 0.9f }, new Vector2(1.6f, 1.6f), 2).Owner;
 
