@@ -43,6 +43,7 @@ public static partial class SpriteArt
             Level069Art(); Level071Art();
             Level072Art();
             Level052Art(); Level054Art(); Level055Art(); Level056Art();
+            Level053Art();
         }
     }
 

@@ -40,6 +40,7 @@ public static class Levels
         Level058Scene.Register(rt);
         Level086Scene.Register(rt);
         Level052Scene.Register(rt);
+        Level053Scene.Register(rt);
         Level054Scene.Register(rt);
         Level055Scene.Register(rt);
         Level020Scene.Register(rt);
