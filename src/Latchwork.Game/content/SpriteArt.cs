@@ -40,7 +40,7 @@ public static partial class SpriteArt
             Level014Art(); Level015Art(); Level016Art();
             Level057Art();
             Level059Art();
-            Level069Art(); Level071Art();
+            Level069Art(); Level070Art(); Level071Art();
             Level072Art();
             Level052Art(); Level054Art(); Level055Art(); Level056Art();
             Level053Art();

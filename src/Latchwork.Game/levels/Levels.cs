@@ -55,6 +55,7 @@ public static class Levels
         Level059Scene.Register(rt);
         Level028Scene.Register(rt);
         Level069Scene.Register(rt);
+        Level070Scene.Register(rt);
         Level071Scene.Register(rt);
         Level072Scene.Register(rt);
         Level085Scene.Register(rt);
