@@ -19,7 +19,7 @@ public static class Level053Scene
     public static readonly Vector3 ButtonAt = new(0, 1.0f, 0.4f);
     public const float ButtonRadius = 0.33f;
     /// <summary>The stacks sit close enough in that sliding everything 5 to the right clears the screen.</summary>
-    public static readonly Vector3 LeftStackAt = new(-1.45f, 0.5f, 0.5f), RightStackAt = new(1.45f, 0.5f, 0.5f);
+    public static readonly Vector3 LeftStackAt = new(-1.4f, 1.0f, 0.5f), RightStackAt = new(1.4f, 1.0f, 0.5f);
 
     /// <summary>The pieces: name, the quarter of the picture (column, row from the top), how it starts turned.</summary>
     public static readonly (string name, int col, int row, float turned)[] Pieces =
@@ -52,8 +52,8 @@ public static class Level053Scene
         var g = game.Transform;
 
         Sprite(g, "board", "jig_board", new Vector3(BoardCenter.X, BoardCenter.Y, 1), new Vector2(2.4f, 2.4f), -1);
-        Sprite(g, "trayLeft", "jig_tray", LeftStackAt with { Z = 1 }, new Vector2(1.15f, 1.15f), -1);
-        Sprite(g, "trayRight", "jig_tray", RightStackAt with { Z = 1 }, new Vector2(1.15f, 1.15f), -1);
+        Sprite(g, "trayLeft", "jig_tray", LeftStackAt with { Z = 1 }, new Vector2(1.1f, 1.1f), -1);
+        Sprite(g, "trayRight", "jig_tray", RightStackAt with { Z = 1 }, new Vector2(1.1f, 1.1f), -1);
 
         var button = Sprite(g, "turnButton", "jig_turn", ButtonAt, new Vector2(2 * ButtonRadius, 2 * ButtonRadius), -1).Owner;
         // Met by the pieces' turning points; fingers go through it to the piece being dragged.
@@ -115,7 +115,7 @@ public static class Level053Scene
             var cell = CellAt(p.col, p.row);
             // Round the button's side, so the way up to the board does not cross it again.
             var last = path[^1];
-            path.Add(new Vector2(cell.X < 0 ? -1.0f : 1.0f, last.Y));
+            path.Add(turns == 0 ? new Vector2(last.X, above.Y) : new Vector2(cell.X < 0 ? -1.0f : 1.0f, last.Y));
             path.Add(cell);
         }
         input.DragWorldPath(path, frames: 20 + 30 * turns);
