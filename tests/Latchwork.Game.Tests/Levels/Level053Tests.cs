@@ -5,11 +5,13 @@ namespace Latchwork.Game.Tests;
 
 public class Level053Tests
 {
-    [Fact]
-    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a finger on a phone, with multi-touch off
+    public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn(bool phone)
     {
         Assert.Equal(Level053Scene.Name, ScenesManager.levelAssociation[91 - 1]);
-        LevelKit.PlayThrough(Level053Scene.Name);
+        LevelKit.PlayThrough(Level053Scene.Name, phone);
     }
 
     static Level053Puzzle Piece(LevelKit k, string name)
