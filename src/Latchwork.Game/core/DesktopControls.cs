@@ -15,14 +15,7 @@ public static class DesktopControls
     public const string ShakeEn = "Shake: Left Ctrl + T";
     public const string ShakeRu = "Встряхнуть: левый Ctrl + T";
 
-    public static bool Russian
-    {
-        get
-        {
-            var lang = Runtime.Current?.Platform.Language ?? SystemLanguage.English;
-            return lang is SystemLanguage.Russian or SystemLanguage.Ukrainian or SystemLanguage.Belarusian;
-        }
-    }
+    public static bool Russian => GameLanguage.Russian;
 
     public static string Tilt => Russian ? TiltRu : TiltEn;
     public static string Shake => Russian ? ShakeRu : ShakeEn;

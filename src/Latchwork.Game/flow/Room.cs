@@ -115,7 +115,7 @@ public sealed class Room
 public sealed class LevelTitle : Component
 {
     public TextDisplay? label;
-    public string prefix = "LEVEL ";
+    public string prefix = GameLanguage.Pick("LEVEL ", "УРОВЕНЬ ");
 
     protected override void Start()
     {

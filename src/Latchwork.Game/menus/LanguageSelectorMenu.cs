@@ -10,9 +10,8 @@ public sealed class LanguageSelectorMenu : Component
     protected override void Awake()
     {
         var lang = Runtime.Current?.Platform.Language ?? SystemLanguage.English;
-        var chosen = lang switch
+        var chosen = GameLanguage.IsRussian(lang) ? Pick(letterRu) : lang switch
         {
-            SystemLanguage.Russian or SystemLanguage.Ukrainian or SystemLanguage.Belarusian => Pick(letterRu),
             SystemLanguage.French => Pick(letterFr),
             SystemLanguage.Turkish => Pick(letterTr),
             SystemLanguage.German => Pick(letterDe),

@@ -31,7 +31,7 @@ public sealed class LevelsHelp : Component
     public string CurrentLevelNumber => currentLevelNumber;
 
     public static string AssetFor(SystemLanguage language) =>
-        language is SystemLanguage.Russian or SystemLanguage.Ukrainian or SystemLanguage.Belarusian ? RussianAsset : EnglishAsset;
+        GameLanguage.IsRussian(language) ? RussianAsset : EnglishAsset;
 
     protected override void Start()
     {

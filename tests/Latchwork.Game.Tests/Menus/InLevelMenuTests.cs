@@ -222,4 +222,28 @@ public class InLevelMenuTests
         ClickAndWait(h, input, Room.PauseButton, 0.8f);
         Assert.Equal(y, PanelY(h, PanelButton.TitleBar), 1);
     }
+
+    [Theory]
+    [InlineData("en", "LEVEL 7", "PAUSED", "HINT")]
+    [InlineData("uk", "УРОВЕНЬ 7", "ПАУЗА", "ПОДСКАЗКА")]
+    [InlineData("de", "LEVEL 7", "PAUSED", "HINT")]
+    public void The_room_speaks_the_language_of_the_hints(string lang, string title, string paused, string hint)
+    {
+        var h = new HeadlessHost(new HeadlessOptions { InMemoryStore = true, Language = lang });
+        using var _ = h;
+        h.Runtime.Scenes.Register("Level020", scene => Room.Build(scene));
+        h.Runtime.Scenes.LoadNow("Level020");
+        h.Step();
+        Assert.Equal(title, FindUnder(h, PanelButton.TitleBar + "/LevelNumber")!.GetComponent<UiLabel>()!.Text);
+        Assert.Equal(paused, FindUnder(h, Settings.PanelObject + "/Title")!.GetComponent<UiLabel>()!.Text);
+        Assert.Equal(hint, FindUnder(h, Help.PanelObject + "/Title")!.GetComponent<UiLabel>()!.Text);
+    }
+
+    static SceneObject? FindUnder(HeadlessHost h, string path)
+    {
+        var parts = path.Split('/');
+        var t = h.Runtime.FindIncludingInactive(parts[0])?.Transform;
+        for (int i = 1; t != null && i < parts.Length; i++) t = t.Find(parts[i]);
+        return t?.Owner;
+    }
 }
