@@ -44,6 +44,7 @@ public static partial class SpriteArt
             Level072Art();
             Level052Art(); Level054Art(); Level055Art(); Level056Art();
             Level053Art();
+            Level031Art();
         }
     }
 

@@ -61,5 +61,6 @@ public static class Levels
         Level085Scene.Register(rt);
         Level087Scene.Register(rt);
         Level043Scene.Register(rt);
+        Level031Scene.Register(rt);
     }
 }
