@@ -45,6 +45,7 @@ public static partial class SpriteArt
             Level052Art(); Level054Art(); Level055Art(); Level056Art();
             Level053Art();
             Level031Art();
+            Level048Art();
         }
     }
 

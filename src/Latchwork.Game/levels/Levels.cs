@@ -62,5 +62,6 @@ public static class Levels
         Level087Scene.Register(rt);
         Level043Scene.Register(rt);
         Level031Scene.Register(rt);
+        Level048Scene.Register(rt);
     }
 }
