@@ -15,7 +15,8 @@ public static class Level048Scene
     /// <summary>The letters as they sit on the panel, row by row from the top; every letter A to R once.</summary>
     public const string Layout = "KDQAHN" + "RFBLOE" + "CJMGIP";
     public const int Columns = 6;
-    public const float Step = 0.62f, ButtonSize = 0.54f, TopRowY = 3.1f;
+    public const float Step = 0.6f, ButtonSize = 0.52f, TopRowY = 3.1f;
+    /// <summary>Kept narrow enough that sliding the panel 5 to the right takes it fully off the screen.</summary>
     public static readonly Vector2 FinishSize = new(1.9f, 0.54f);
     public const string Blue = "letter_button_blue", Orange = "letter_button_orange";
 
@@ -40,7 +41,7 @@ public static class Level048Scene
         var g = game.Transform;
 
         float top = TopRowY + Step / 2 + 0.12f, bottom = FinishY - FinishSize.Y / 2 - 0.14f;
-        Sprite(g, "panel", "panel", new Vector3(0, (top + bottom) / 2, 1), new Vector2(Columns * Step + 0.3f, top - bottom), 1);
+        Sprite(g, "panel", "panel", new Vector3(0, (top + bottom) / 2, 1), new Vector2(Columns * Step + 0.24f, top - bottom), 1);
 
         var buttons = new List<SceneObject?>();
         for (int i = 0; i < Layout.Length; i++)
