@@ -46,6 +46,7 @@ public static partial class SpriteArt
             Level053Art();
             Level031Art();
             Level048Art();
+            Level092Art();
         }
     }
 

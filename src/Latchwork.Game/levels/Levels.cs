@@ -63,5 +63,6 @@ public static class Levels
         Level043Scene.Register(rt);
         Level031Scene.Register(rt);
         Level048Scene.Register(rt);
+        Level092Scene.Register(rt);
     }
 }
