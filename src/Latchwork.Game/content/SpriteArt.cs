@@ -41,6 +41,7 @@ public static partial class SpriteArt
             Level057Art();
             Level059Art();
             Level069Art(); Level070Art(); Level071Art();
+            Level044Art();
             Level072Art();
             Level052Art(); Level054Art(); Level055Art(); Level056Art();
             Level053Art();

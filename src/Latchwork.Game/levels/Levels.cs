@@ -64,5 +64,6 @@ public static class Levels
         Level031Scene.Register(rt);
         Level048Scene.Register(rt);
         Level092Scene.Register(rt);
+        Level044Scene.Register(rt);
     }
 }
