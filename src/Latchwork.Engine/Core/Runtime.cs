@@ -256,9 +256,9 @@ public sealed class Runtime
 
     SceneObject? FindIn(string name, bool activeOnly, bool rootsOnly)
     {
-        foreach (var scene in ScenesToSearch())
+        for (int si = 0; si < SearchSceneCount; si++)
         {
-            var list = scene.Objects;
+            var list = SearchScene(si).Objects;
             for (int i = 0; i < list.Count; i++)
             {
                 var o = list[i];
@@ -271,16 +271,14 @@ public sealed class Runtime
         return null;
     }
 
-    IEnumerable<Scene> ScenesToSearch()
-    {
-        yield return Scenes.Active;
-        yield return Scenes.Kept;
-    }
+    // The active scene, then the kept objects; indexed rather than yielded so lookups allocate nothing.
+    const int SearchSceneCount = 2;
+    Scene SearchScene(int i) => i == 0 ? Scenes.Active : Scenes.Kept;
 
     public SceneObject? FindWithTag(string tag)
     {
-        foreach (var scene in ScenesToSearch())
-            foreach (var o in scene.Objects)
+        for (int si = 0; si < SearchSceneCount; si++)
+            foreach (var o in SearchScene(si).Objects)
                 if (o.Tag == tag && !o.IsDestroyed && o.ActiveInHierarchy) return o;
         return null;
     }
@@ -288,8 +286,8 @@ public sealed class Runtime
     public List<SceneObject> FindAllWithTag(string tag)
     {
         var r = new List<SceneObject>();
-        foreach (var scene in ScenesToSearch())
-            foreach (var o in scene.Objects)
+        for (int si = 0; si < SearchSceneCount; si++)
+            foreach (var o in SearchScene(si).Objects)
                 if (o.Tag == tag && !o.IsDestroyed && o.ActiveInHierarchy) r.Add(o);
         return r;
     }
@@ -297,8 +295,8 @@ public sealed class Runtime
     /// <summary>The first component of type T on an active object.</summary>
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
-        foreach (var scene in ScenesToSearch())
-            foreach (var o in scene.Objects)
+        for (int si = 0; si < SearchSceneCount; si++)
+            foreach (var o in SearchScene(si).Objects)
             {
                 if (o.IsDestroyed || (!includeInactive && !o.ActiveInHierarchy)) continue;
                 var c = o.GetComponent<T>();
@@ -310,10 +308,16 @@ public sealed class Runtime
     public List<T> FindObjectsOfType<T>(bool includeInactive = false) where T : class
     {
         var r = new List<T>();
-        foreach (var scene in ScenesToSearch())
-            foreach (var o in scene.Objects)
-                if (!o.IsDestroyed && (includeInactive || o.ActiveInHierarchy)) o.GetComponents(r);
+        FindObjectsOfType(r, includeInactive);
         return r;
+    }
+
+    /// <summary>Adds every component of type T on (active) objects to the list, allocating nothing itself.</summary>
+    public void FindObjectsOfType<T>(List<T> into, bool includeInactive = false) where T : class
+    {
+        for (int si = 0; si < SearchSceneCount; si++)
+            foreach (var o in SearchScene(si).Objects)
+                if (!o.IsDestroyed && (includeInactive || o.ActiveInHierarchy)) o.GetComponents(into);
     }
 
     // ---- kept objects ----

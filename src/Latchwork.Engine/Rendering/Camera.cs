@@ -59,10 +59,13 @@ public sealed class Camera : Component
         {
             var rt = Runtime.Current;
             if (rt == null) return null;
-            var tagged = rt.FindWithTag("MainCamera")?.GetComponent<Camera>();
-            if (tagged != null && tagged.IsActiveAndEnabled) return tagged;
-            foreach (var c in rt.FindObjectsOfType<Camera>())
-                if (!c.IsUi && !c.IsOverlay && c.IsActiveAndEnabled) return c;
+            // The render system keeps every enabled camera, so this walks a handful of cameras,
+            // not the scene, and allocates nothing.
+            var cams = rt.Rendering.Cameras;
+            for (int i = 0; i < cams.Count; i++)
+                if (cams[i].Owner.Tag == "MainCamera" && cams[i].IsActiveAndEnabled && !cams[i].IsOverlay) return cams[i];
+            for (int i = 0; i < cams.Count; i++)
+                if (!cams[i].IsUi && !cams[i].IsOverlay && cams[i].IsActiveAndEnabled) return cams[i];
             return null;
         }
     }

@@ -214,3 +214,35 @@ public class TransformTests
     internal static void AssertNear(Vector3 e, Vector3 a, float tol = 1e-4f)
         => Assert.True(Vector3.Distance(e, a) < tol, $"expected {e}, got {a}");
 }
+
+public class LookupAllocationTests
+{
+    [Fact]
+    public void FindByNameTagTypeAndTheMainCamera_AllocateNothing()
+    {
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateWorld();
+            var o = new SceneObject("Exit") { Tag = "doorNumber" };
+            o.AddComponent<Quiet>();
+        });
+        h.Step();
+        var rt = h.Runtime;
+        void Look()
+        {
+            Assert.NotNull(rt.Find("Exit"));
+            Assert.NotNull(rt.FindWithTag("doorNumber"));
+            Assert.NotNull(rt.FindObjectOfType<Quiet>());
+            Assert.NotNull(Camera.Main);
+        }
+        Look(); // warm
+        long least = long.MaxValue;
+        for (int w = 0; w < 5 && least != 0; w++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 50; i++) Look();
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+    }
+}
