@@ -8,16 +8,16 @@ namespace Latchwork.Game;
 public sealed class RoomOptions
 {
     /// <summary>Whether touches and dropped items reach the door (off: only the puzzle opens it).</summary>
-    public bool isTouchToOpen;
+    public bool IsTouchToOpen;
     /// <summary>The item that opens the door when dropped on it; empty: a touch does.</summary>
-    public string requiredObjectToOpen = "";
+    public string RequiredObjectToOpen = "";
     /// <summary>Where the door stands; by default the door's own place, in the middle of the back wall, on the floor.</summary>
-    public Vector3? doorPosition;
+    public Vector3? DoorPosition;
     /// <summary>Rooms without items leave the bar out.</summary>
-    public bool inventory = true;
-    public int inventorySlots = InventoryBar.DefaultSlotCount;
+    public bool Inventory = true;
+    public int InventorySlots = InventoryBar.DefaultSlotCount;
     /// <summary>Draws the plain wall and floor; a level with its own backdrop turns it off.</summary>
-    public bool backdrop = true;
+    public bool Backdrop = true;
 }
 
 /// <summary>
@@ -80,10 +80,10 @@ public sealed class Room
         new SceneObject("TouchEngine").Add<TouchEngine>(t => { t.mainCamera = room.Camera; t.particle = trail; });
 
         room.World = new SceneObject("Room");
-        if (o.backdrop) BuildBackdrop(room.World.Transform);
-        room.Exit = DoorBuilder.Build(room.World.Transform, o.isTouchToOpen, o.requiredObjectToOpen);
-        if (o.doorPosition.HasValue) room.Exit.Transform.LocalPosition = o.doorPosition.Value;
-        if (o.inventory) room.Inventory = InventoryBar.Build(null, o.inventorySlots);
+        if (o.Backdrop) BuildBackdrop(room.World.Transform);
+        room.Exit = DoorBuilder.Build(room.World.Transform, o.IsTouchToOpen, o.RequiredObjectToOpen);
+        if (o.DoorPosition.HasValue) room.Exit.Transform.LocalPosition = o.DoorPosition.Value;
+        if (o.Inventory) room.Inventory = InventoryBar.Build(null, o.InventorySlots);
 
         var clickObj = new SceneObject(PanelButton.ClickAudioObject);
         room.Click = clickObj.Add<AudioSource>(a => a.Clip = SoundBank.Get("click"));

@@ -30,6 +30,39 @@ public static class LevelParts
         return o;
     }
 
+    /// <summary>
+    /// An audio child for a named role: an object <paramref name="name"/> under
+    /// <paramref name="parent"/> playing <paramref name="clip"/> from the bank. Wire the returned
+    /// source into the component that plays it.
+    /// </summary>
+    public static AudioSource AudioChild(SceneObject parent, string name, string clip) =>
+        SoundHolder(parent.Transform, name, clip).GetComponent<AudioSource>()!;
+
+    /// <summary>
+    /// The room's controller: an object "Controller" under the room's world that carries the door
+    /// sound and <typeparamref name="T"/>, the component that runs the puzzle and ends it with
+    /// <see cref="OpenDoor"/>.
+    /// </summary>
+    public static T Controller<T>(Room room, Action<T>? setup = null, string name = "Controller") where T : Component, new()
+    {
+        var o = new SceneObject(name, room.World.Transform);
+        Sound(o, "door");
+        var c = o.AddComponent<T>();
+        setup?.Invoke(c);
+        return c;
+    }
+
+    /// <summary>
+    /// The step every solved room ends with: the door sound on <paramref name="from"/>'s own
+    /// object (the controller made by <see cref="Controller{T}"/> carries it), then the door opens
+    /// a second later.
+    /// </summary>
+    public static void OpenDoor(Component from)
+    {
+        Sfx.Play(from.GetComponent<AudioSource>(), from, "door");
+        OpenDoorIn1(from);
+    }
+
     /// <summary>An item to take into the bar: sprite, box collider of its size, the entity.</summary>
     public static Entity Item(Transform parent, string name, string sprite, Vector3 at, Vector2 size, bool takeable, int order = 1)
     {

@@ -42,7 +42,7 @@ public class RoomTests
     [Fact]
     public void Options_place_the_door_and_leave_the_bar_out()
     {
-        using var h = Level("Level005", options: new RoomOptions { doorPosition = new Vector3(1.5f, -1f, 2), inventory = false, requiredObjectToOpen = "key" });
+        using var h = Level("Level005", options: new RoomOptions { DoorPosition = new Vector3(1.5f, -1f, 2), Inventory = false, RequiredObjectToOpen = "key" });
         var door = h.Runtime.Find("Exit")!;
         Assert.Equal(new Vector3(1.5f, -1f, 2), door.Transform.LocalPosition);
         Assert.Equal("key", door.GetComponent<Exit>()!.requiredObjectToOpen);

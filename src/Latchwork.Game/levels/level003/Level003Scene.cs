@@ -21,7 +21,7 @@ public static class Level003Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt });
+        var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
         // The shelf the picture lands on: its board is level with the picture's bottom once dropped.

@@ -22,7 +22,7 @@ public static class Level004Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt });
+        var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
         // The shelf's board is where the key lands: key centre 0.8 under the hook, less half its height.

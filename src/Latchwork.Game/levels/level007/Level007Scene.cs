@@ -18,7 +18,7 @@ public static class Level007Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         var controllerObj = new SceneObject("Controller", w);

@@ -30,7 +30,7 @@ public static class Level010Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt, inventory = false });
+        var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt, Inventory = false });
         var w = room.World.Transform;
         SoundHolder(w, "Items", "door");
 

@@ -33,7 +33,7 @@ public static class Level012Scene
     public static void Build(Scene scene)
     {
         // The door opens at a touch, but only the ghost is touched while it floats in front of it.
-        var room = Room.Build(scene, new RoomOptions { inventory = false, isTouchToOpen = true, doorPosition = DoorAt });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false, IsTouchToOpen = true, DoorPosition = DoorAt });
         var w = room.World.Transform;
 
         var ctrlObj = new SceneObject("Controller", w);

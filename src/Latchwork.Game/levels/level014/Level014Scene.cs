@@ -41,7 +41,7 @@ public static class Level014Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         // The controller's object is the large board: the cells, the edge and, once placed, the ball.

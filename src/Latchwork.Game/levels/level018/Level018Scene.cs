@@ -26,7 +26,7 @@ public static class Level018Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt });
+        var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
         var ctrlObj = new SceneObject("Controller", w);

@@ -34,7 +34,7 @@ public static class Level019Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt, inventory = false });
+        var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt, Inventory = false });
         var w = room.World.Transform;
 
         var items = new SceneObject(Level019Controller.ObjectName, w);

@@ -29,7 +29,7 @@ public static class Level021Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt, inventory = false });
+        var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt, Inventory = false });
         var w = room.World.Transform;
 
         var ctrlObj = new SceneObject("Controller", w);

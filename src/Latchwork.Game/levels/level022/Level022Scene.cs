@@ -23,7 +23,7 @@ public static class Level022Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { doorPosition = DoorAt });
+        var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
         var ctrl = new SceneObject("Controller", w).AddComponent<Level022Controller>();

@@ -34,7 +34,7 @@ public static class Level025Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         // The bunch: at the room's origin, so the discs' homes read the same in world and local terms.

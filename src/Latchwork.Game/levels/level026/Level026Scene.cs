@@ -39,7 +39,7 @@ public static class Level026Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         var board = new SceneObject("Controller", w);

@@ -46,7 +46,7 @@ public static class Level028Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         // The card with the order the board wants, above it on the wall.

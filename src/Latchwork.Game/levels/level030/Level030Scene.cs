@@ -20,7 +20,7 @@ public static class Level030Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         Sprite(w, "blurBg", "memory_veil", new Vector3(0, 0.6f, 0.5f), new Vector2(6, 8.2f), 1);

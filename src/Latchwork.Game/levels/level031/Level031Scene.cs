@@ -32,7 +32,7 @@ public static class Level031Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         var game = new SceneObject("Controller", w);

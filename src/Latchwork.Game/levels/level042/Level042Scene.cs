@@ -23,7 +23,7 @@ public static class Level042Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false, doorPosition = DoorAt });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false, DoorPosition = DoorAt });
         var w = room.World.Transform;
 
         var ctrlObj = new SceneObject("Controller", w);

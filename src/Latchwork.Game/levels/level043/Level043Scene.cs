@@ -28,7 +28,7 @@ public static class Level043Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         var ctrlObj = new SceneObject("Controller", w);

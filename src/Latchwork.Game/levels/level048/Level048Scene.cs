@@ -26,7 +26,7 @@ public static class Level048Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         // The panel and its buttons hang under the controller's object, which slides away at the end.

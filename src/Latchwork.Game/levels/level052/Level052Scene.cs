@@ -72,7 +72,7 @@ public static class Level052Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         // The board at the room's origin: balls and points share it, so local and world agree.

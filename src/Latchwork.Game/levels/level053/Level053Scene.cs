@@ -39,7 +39,7 @@ public static class Level053Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         // Everything of the puzzle under one object at the room's origin: pieces and outlines share its frame.

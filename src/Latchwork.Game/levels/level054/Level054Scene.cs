@@ -23,7 +23,7 @@ public static class Level054Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false, doorPosition = DoorBuilder.RoomPosition with { X = -0.4f } });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false, DoorPosition = DoorBuilder.RoomPosition with { X = -0.4f } });
         var w = room.World.Transform;
 
         KeypadBuilder.Build(w, Code, KeypadAt);

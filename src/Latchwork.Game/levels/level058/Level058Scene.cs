@@ -56,7 +56,7 @@ public static class Level058Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         var ctrlObj = new SceneObject("Controller", w);

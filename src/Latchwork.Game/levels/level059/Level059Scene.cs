@@ -37,10 +37,8 @@ public static class Level059Scene
         var room = Room.Build(scene);
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level059Controller>();
-        ctrl.fireAudio = SoundHolder(ctrlObj.Transform, "fireAudio", "fire").GetComponent<AudioSource>();
+        var ctrl = Controller<Level059Controller>(room);
+        ctrl.fireAudio = AudioChild(ctrl.Owner, "fireAudio", "fire");
 
         // The window and the cold it lets in.
         Sprite(w, "window", "frost_window", new Vector3(-1.95f, 2.2f, 1.5f), new Vector2(1.6f, 1.8f), 0);

@@ -36,7 +36,7 @@ public static class Level060Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         var ctrlObj = new SceneObject("Controller", w);

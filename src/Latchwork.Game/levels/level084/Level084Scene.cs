@@ -37,7 +37,7 @@ public static class Level084Scene
 
     public static void Build(Scene scene)
     {
-        var room = Room.Build(scene, new RoomOptions { inventory = false });
+        var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
         // The board's root stands at the origin, so sliding it to (5, 0, 0) takes it straight off to the right.
