@@ -34,7 +34,11 @@ public static class GameWindow
         void Mark(string what) { if (Environment.GetEnvironmentVariable("LATCHWORK_TIMING") == "1") Console.Error.WriteLine($"{what}: {phase.ElapsedMilliseconds} ms (since start {(DateTime.Now - started).TotalMilliseconds:0}), resident {Process.GetCurrentProcess().WorkingSet64 >> 20} MB, managed {GC.GetTotalMemory(false) >> 20} MB"); }
         Mark("enter");
         SoundBank.Prepare(); // music takes longest: start it before the window
-        var rt = new Runtime(new RuntimeOptions { DataDirectory = o.DataDir ?? KeyValueStore.DefaultDirectory(), Language = o.Lang });
+        var rt = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = o.DataDir ?? KeyValueStore.DefaultDirectory(), Language = o.Lang,
+            Banner = GameVersion.Banner(System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier),
+        });
         rt.Platform.Kind = PlatformKind.Desktop;
         GameSetup.Register(rt);
 
@@ -48,6 +52,7 @@ public static class GameWindow
         if (o.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(o.Width, o.Height, "Latchwork");
+        AppIcon.SetOnWindow(rt.Log);
         Raylib.SetWindowMinSize(120, 200);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         Raylib.SetTargetFPS(o.VSync ? 60 : 0);

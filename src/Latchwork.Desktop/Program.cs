@@ -18,12 +18,17 @@ var autoplay = new Option<bool>("--autoplay") { Description = "Play every level 
 var autoplaySpeed = new Option<int>("--autoplay-speed") { Description = "Fixed engine frames per drawn frame in the autoplay (default 1)", DefaultValueFactory = _ => 1 };
 var screenshotDir = new Option<string?>("--screenshot-dir") { Description = "With --autoplay: save each room before the first touch and after the door opens" };
 
-var root = new RootCommand("Latchwork: a puzzle game of 100 rooms") { scene, dataDir, lang, size, frames, screenshot, mute, noVsync, check, autoplay, autoplaySpeed, screenshotDir };
+var exportIcons = new Option<string?>("--export-icons") { Description = "Write the game's icon as PNGs in the usual sizes into this directory, then quit" };
+
+// --version (built in) prints the game's version, the same one the menu and the log show.
+var root = new RootCommand("Latchwork: a puzzle game of 100 rooms") { scene, dataDir, lang, size, frames, screenshot, mute, noVsync, check, autoplay, autoplaySpeed, screenshotDir, exportIcons };
 root.SetAction(r =>
 {
     Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
     var checkPath = r.GetValue(check);
     if (checkPath != null) return ScreenshotCheck.Run(checkPath, new EngineLog());
+    var iconDir = r.GetValue(exportIcons);
+    if (iconDir != null) return AppIcon.Export(iconDir);
 
     int w = 480, h = 800;
     var sz = r.GetValue(size);

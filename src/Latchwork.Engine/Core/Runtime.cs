@@ -40,13 +40,15 @@ public sealed class Runtime
         Delayed = new DelayedCalls(this);
         Sequences = new Sequences(this);
         Random = new GameRandom(options.RandomSeed);
-        Platform = new PlatformFacts(Log, options.Language);
         if (options.DataDirectory != null)
         {
             try { Directory.CreateDirectory(options.DataDirectory); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
             Log.SetFile(options.LogFile ?? System.IO.Path.Combine(options.DataDirectory, "latchwork.log"));
         }
         else if (options.LogFile != null) Log.SetFile(options.LogFile);
+        // The banner opens every run's log, so a report names the build it came from.
+        if (!string.IsNullOrEmpty(options.Banner)) Log.Info(options.Banner);
+        Platform = new PlatformFacts(Log, options.Language);
         Store = options.DataDirectory == null ? KeyValueStore.InMemory(Log) : KeyValueStore.Open(options.DataDirectory, Log);
         StrictExceptions = options.StrictExceptions;
         Input = AddSystem(new InputSystem());
@@ -526,4 +528,6 @@ public sealed class RuntimeOptions
     /// <summary>Overrides the system language (a code such as "ru" or "en", or a language name).</summary>
     public string? Language { get; set; }
     public bool StrictExceptions { get; set; }
+    /// <summary>The first line of the log (the program's name and version).</summary>
+    public string? Banner { get; set; }
 }

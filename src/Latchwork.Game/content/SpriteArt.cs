@@ -21,7 +21,7 @@ public static partial class SpriteArt
         {
             if (s_done) return;
             s_done = true;
-            Basics(); Room(); Door(); Things(); Ui(); RoomThings(); Boards();
+            Basics(); Room(); Door(); Things(); Ui(); RoomThings(); Boards(); IconArt();
             ObservatoryThings();
             Level021Art();
             Level022Art();

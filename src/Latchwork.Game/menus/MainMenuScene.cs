@@ -97,6 +97,8 @@ public static class MainMenuScene
     {
         var panel = Ui.Object(MainMenuPanels.MainButtons);
         Text(panel.Transform, "Title", "LATCHWORK", 58, new Vector2(0, 236), Brass);
+        // Small in the top corner: which build a player is running, for a bug report.
+        Text(panel.Transform, "Version", "v" + GameVersion.Short, 14, new Vector2(196, 384), PaperEdge);
 
         var greeting = Ui.Object("Greeting", panel.Transform, new Vector2(0, 180));
         var pictures = new Dictionary<string, SceneObject>();

@@ -127,10 +127,12 @@ public class PlatformTests
         var dir = Path.Combine(Path.GetTempPath(), "lw-log-" + Guid.NewGuid().ToString("N"));
         try
         {
-            var rt = new Runtime(new RuntimeOptions { DataDirectory = dir, EchoLogToStderr = false });
+            var rt = new Runtime(new RuntimeOptions { DataDirectory = dir, EchoLogToStderr = false, Banner = "Latchwork 1.2.3 (test)" });
             rt.Log.Info("plain line");
             rt.Log.Error("Cup has no audio source");
             var text = File.ReadAllText(Path.Combine(dir, "latchwork.log"));
+            // The banner comes first, before the store or the platform say anything.
+            Assert.EndsWith("Latchwork 1.2.3 (test)", File.ReadLines(Path.Combine(dir, "latchwork.log")).First());
             Assert.Contains("plain line", text);
             Assert.Contains("ERROR Cup has no audio source", text);
             Assert.Equal(1, rt.Log.ErrorCount);

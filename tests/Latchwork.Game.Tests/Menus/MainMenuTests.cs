@@ -184,4 +184,14 @@ public class MainMenuTests
         }
         Assert.Equal(quits, h.Runtime.Platform.QuitRequested);
     }
+
+    [Fact]
+    public void The_menu_shows_the_games_version_in_its_corner()
+    {
+        using var h = Menu(MainMenuScene.Build);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", GameVersion.Short);
+        Assert.StartsWith(GameVersion.Short, GameVersion.Full);
+        var label = h.Runtime.Find("Version")!.GetComponent<UiLabel>()!;
+        Assert.Equal("v" + GameVersion.Short, label.Text);
+    }
 }
