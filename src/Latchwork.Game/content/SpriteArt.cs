@@ -21,32 +21,64 @@ public static partial class SpriteArt
         {
             if (s_done) return;
             s_done = true;
-            Basics(); Room(); Door(); Things(); Ui(); RoomThings(); Boards(); IconArt();
-            ObservatoryThings();
+            Basics(); Room(); Door(); Things(); Ui(); IconArt();
+            // drawings several rooms share, then each room's own in room order
+            BoardArt(); FireArt(); FurnitureArt(); PaperArt(); ToolArt();
+            Level001Art();
+            Level002Art();
+            Level003Art();
+            Level005Art();
+            Level006Art();
+            Level008Art();
+            Level009Art();
+            Level010Art();
+            Level011Art();
+            Level012Art();
+            Level013Art();
+            Level014Art();
+            Level015Art();
+            Level016Art();
+            Level017Art();
+            Level018Art();
+            Level019Art();
+            Level020Art();
             Level021Art();
             Level022Art();
-            Puzzles();
             Level023Art();
-            Level025Art(); NumberDiscs(); Level026Art(); Level027Art();
             Level024Art();
-            Level030Art();
-            Level029Art();
+            Level025Art();
+            Level026Art();
+            Level027Art();
             Level028Art();
-            WorkshopThings();
-            Levels040Art();
-            Levels017Art();
-            Level058Art();
-            Levels084Art();
-            Level014Art(); Level015Art(); Level016Art();
-            Level057Art();
-            Level059Art();
-            Level069Art(); Level070Art(); Level071Art();
-            Level044Art();
-            Level072Art();
-            Level052Art(); Level054Art(); Level055Art(); Level056Art();
-            Level053Art();
+            Level029Art();
+            Level030Art();
             Level031Art();
+            Level040Art();
+            Level041Art();
+            Level042Art();
+            Level043Art();
+            Level044Art();
             Level048Art();
+            Level052Art();
+            Level053Art();
+            Level054Art();
+            Level055Art();
+            Level056Art();
+            Level057Art();
+            Level058Art();
+            Level059Art();
+            Level060Art();
+            Level061Art();
+            Level062Art();
+            Level063Art();
+            Level069Art();
+            Level070Art();
+            Level071Art();
+            Level072Art();
+            Level084Art();
+            Level085Art();
+            Level086Art();
+            Level087Art();
             Level092Art();
         }
     }
@@ -149,6 +181,9 @@ public static partial class SpriteArt
             .RoundRect(0.7f, 0.5f, 0.88f, 0.78f, 0.08f, Out(Skin, SkinEdge, 0.03f))
             .Ellipse(0.2f, 0.5f, 0.1f, 0.2f, Out(Skin, SkinEdge, 0.035f))
             .RoundRect(0.24f, 0.0f, 0.84f, 0.22f, 0.04f, Out(Teal, TealDark, 0.035f));
+        // A hint arrow pointing left (mirrored, it points right); 1 x 0.6.
+        D("swipe_arrow", 1, 0.6f, 128)
+            .Polygon(Out(White.WithAlpha(0.9f), TealDark, 0.04f), 0.04f, 0.3f, 0.42f, 0.56f, 0.42f, 0.4f, 0.96f, 0.4f, 0.96f, 0.2f, 0.42f, 0.2f, 0.42f, 0.04f);
         // Picture frame with a small landscape.
         D("picture_frame", 1.4f, 1.1f, 256)
             .Rect(0, 0, 1.4f, 1.1f, V(BrassDark, Brass).WithOutline(WoodEdge, 0.03f))

@@ -48,34 +48,5 @@ public static partial class SpriteArt
             .Arc(0.6f, 1.05f, 0.26f, 0, 180, 0.1f, Iron).Rect(0.29f, 0.87f, 0.39f, 1.05f, Paint.Solid(Iron)).Rect(0.81f, 0.72f, 0.91f, 1.05f, Paint.Solid(Iron))
             .RoundRect(0.08f, 0.04f, 0.92f, 0.7f, 0.1f, V(BrassDark, Brass).WithOutline(WoodEdge, 0.035f))
             .Circle(0.5f, 0.44f, 0.08f, Paint.Solid(Ink)).Polygon(Paint.Solid(Ink), 0.45f, 0.44f, 0.55f, 0.44f, 0.58f, 0.2f, 0.42f, 0.2f);
-        // The note unfolded, large; 3.6 x 2.4 (the pictures on it are separate pieces).
-        D("note_sheet", 3.6f, 2.4f, 384)
-            .Rect(0.08f, 0, 3.6f, 2.32f, Paint.Solid(Shadow))
-            .Rect(0, 0.08f, 3.52f, 2.4f, Out(Paper, PaperEdge, 0.03f))
-            .Line(1.76f, 0.12f, 1.76f, 2.36f, 0.015f, PaperEdge);
-    }
-
-    static void Level016Art()
-    {
-        // A landscape in a heavy wooden frame; 1.6 x 1.2.
-        D("painting", 1.6f, 1.2f, 256)
-            .Rect(0.05f, -0.0f, 1.6f, 1.15f, Paint.Solid(Shadow))
-            .Rect(0, 0.05f, 1.55f, 1.2f, V(WoodDark, WoodLight).WithOutline(WoodEdge, 0.03f))
-            .Rect(0.13f, 0.18f, 1.42f, 1.07f, V(SkyDeep, Sky))
-            .Polygon(Paint.Solid(LeafDark), 0.13f, 0.18f, 0.13f, 0.5f, 0.5f, 0.78f, 0.85f, 0.48f, 1.1f, 0.66f, 1.42f, 0.42f, 1.42f, 0.18f)
-            .Circle(1.15f, 0.88f, 0.1f, Paint.Solid(BrassLight));
-        // A plaster patch with a faint scratched sign on it, before it is made out; 1.3 x 1.
-        D("engram_dust", 1.3f, 1, 192)
-            .RoundRect(0.02f, 0.02f, 1.28f, 0.98f, 0.05f, Out(WallLight, WallLine, 0.03f))
-            .Arc(0.65f, 0.5f, 0.3f, 20, 160, 0.025f, WallLine).Arc(0.65f, 0.5f, 0.3f, 200, 340, 0.025f, WallLine)
-            .Line(0.45f, 0.5f, 0.85f, 0.5f, 0.025f, WallLine);
-        // Shapes for the clue, ink on paper or glowing on the wall; 1 x 1 each.
-        D("glyph_triangle", 1, 1, 96).Polygon(Out(Teal, TealDark, 0.06f), 0.5f, 0.92f, 0.94f, 0.1f, 0.06f, 0.1f);
-        D("glyph_circle", 1, 1, 96).Circle(0.5f, 0.5f, 0.42f, Out(Red, RedDark, 0.06f));
-        D("glyph_square", 1, 1, 96).RoundRect(0.1f, 0.1f, 0.9f, 0.9f, 0.06f, Out(Brass, BrassDark, 0.06f));
-        D("glyph_star", 1, 1, 96).Polygon(Out(Velvet, VelvetDark, 0.05f), Star(0.5f, 0.48f, 0.46f, 0.2f));
-        // The sign made out: a plate scratched with four shapes in a row; 1.3 x 1 (shapes on it are separate pieces).
-        D("engram_plate", 1.3f, 1, 192)
-            .RoundRect(0.02f, 0.02f, 1.28f, 0.98f, 0.05f, V(WallDark, WallLight).WithOutline(WoodEdge, 0.03f));
     }
 }

@@ -21,10 +21,6 @@ public static partial class SpriteArt
             .Line(0.45f, 1.6f, 0.45f, 0.5f, 0.035f, IronDark)
             .Polygon(V(TealDark, Teal).WithOutline(PlumEdge, 0.025f), 0.06f, 0.12f, 0.84f, 0.12f, 0.6f, 0.55f, 0.3f, 0.55f)
             .Ellipse(0.45f, 0.1f, 0.15f, 0.09f, Paint.Solid(BrassLight));
-        // A three-legged stool; 1 x 1, the seat on top.
-        D("stool", 1, 1, 160)
-            .Line(0.25f, 0.85f, 0.12f, 0.02f, 0.08f, WoodDark).Line(0.75f, 0.85f, 0.88f, 0.02f, 0.08f, WoodDark).Line(0.5f, 0.85f, 0.5f, 0.05f, 0.08f, WoodEdge)
-            .RoundRect(0.02f, 0.84f, 0.98f, 0.98f, 0.05f, V(WoodDark, WoodLight).WithOutline(WoodEdge, 0.02f));
         // A terracotta pot with a leafy plant; 0.9 x 1.1.
         D("flower_pot", 0.9f, 1.1f, 256)
             .Ellipse(0.45f, 0.78f, 0.3f, 0.25f, Out(Leaf, LeafDark, 0.025f))

@@ -18,26 +18,6 @@ public static partial class SpriteArt
             .Polygon(Out(Sky.WithAlpha(0.35f), WoodDark, 0.03f), 0.14f, 0.97f, 0.77f, 0.97f, 0.66f, 1.52f, 0.02f, 1.6f)
             .Rect(0, 0, 1.54f, 0.1f, V(WoodEdge, WoodLight));
         for (int i = 0; i < 9; i++) win.Circle(0.85f + (i * 37 % 50) / 100f, 1.05f + (i * 53 % 55) / 100f, 0.025f, Paint.Solid(White));
-        // A brick fireplace with a stone mantel and a dark firebox; 1.9 x 2.3.
-        var h = D("fireplace_hearth", 1.9f, 2.3f, 384)
-            .Rect(0.08f, 0, 1.9f, 2.05f, Paint.Solid(Shadow))
-            .Rect(0.08f, 0, 1.82f, 2.05f, V(RedDark, Velvet).WithOutline(WoodEdge, 0.03f));
-        for (int r = 0; r < 10; r++)
-        {
-            float y = 0.2f * r;
-            h.Line(0.1f, y, 1.8f, y, 0.02f, WallLine);
-            for (float x = 0.1f + (r % 2) * 0.2f; x < 1.8f; x += 0.4f) h.Line(x, y, x, y + 0.2f, 0.02f, WallLine);
-        }
-        h.RoundRect(0.32f, 0.06f, 1.58f, 1.42f, 0.4f, V(PlumEdge, Ink).WithOutline(WoodEdge, 0.04f))
-            .Rect(0.2f, 0, 1.7f, 0.1f, V(GreyDark, Grey))
-            .RoundRect(0, 2.02f, 1.9f, 2.3f, 0.04f, V(GreyDark, GreyLight).WithOutline(PlumEdge, 0.025f));
-        // Three cold logs, stacked; 1.05 x 0.5.
-        D("logs_cold", 1.05f, 0.5f, 192)
-            .RoundRect(0.02f, 0.02f, 1.03f, 0.2f, 0.09f, V(WoodEdge, WoodDark).WithOutline(WoodEdge, 0.015f))
-            .Circle(0.95f, 0.11f, 0.08f, Out(WoodLight, WoodEdge, 0.015f))
-            .RoundRect(0.1f, 0.18f, 0.95f, 0.36f, 0.09f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.015f))
-            .Circle(0.12f, 0.27f, 0.08f, Out(WoodLight, WoodEdge, 0.015f))
-            .RoundRect(0.28f, 0.32f, 0.8f, 0.49f, 0.08f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.015f));
         // A box of matches, one match out on top; 0.5 x 0.3.
         D("matches_box", 0.5f, 0.3f, 128)
             .RoundRect(0.02f, 0.02f, 0.48f, 0.2f, 0.02f, Out(Teal, TealDark, 0.015f))

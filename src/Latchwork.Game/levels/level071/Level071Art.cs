@@ -18,20 +18,6 @@ public static partial class SpriteArt
         Vise("vise_clamped", 0.27f);
         Canister("gas_canister", broken: false);
         Canister("gas_canister_empty", broken: true);
-        // A burst of brass sparks, 1 x 1.
-        var s = D("sparks_burst", 1, 1, 160);
-        for (int i = 0; i < 9; i++)
-        {
-            float a = i * MathF.PI * 2 / 9 + 0.2f, c = MathF.Cos(a), n = MathF.Sin(a);
-            s.Line(0.5f + c * 0.12f, 0.5f + n * 0.12f, 0.5f + c * 0.46f, 0.5f + n * 0.46f, 0.04f, i % 2 == 0 ? Brass : BrassLight);
-        }
-        s.Circle(0.5f, 0.5f, 0.12f, Paint.Radial(White, BrassLight));
-        // The gas cloud, 2.2 x 1.6: soft grey puffs.
-        D("smoke_cloud", 2.2f, 1.6f, 256)
-            .Circle(0.6f, 0.6f, 0.45f, Paint.Radial(GreyLight, GreyLight.WithAlpha(0)))
-            .Circle(1.2f, 0.9f, 0.6f, Paint.Radial(White, GreyLight.WithAlpha(0)))
-            .Circle(1.6f, 0.6f, 0.45f, Paint.Radial(GreyLight, GreyLight.WithAlpha(0)))
-            .Circle(1.0f, 0.45f, 0.4f, Paint.Radial(White, GreyLight.WithAlpha(0)));
         // A ragged hole knocked into the plaster, 0.8 x 0.7, bricks showing at its rim.
         D("vise_wall_hole", 0.8f, 0.7f, 160)
             .Polygon(Paint.Solid(WallLine), 0.05f, 0.3f, 0.15f, 0.05f, 0.45f, 0.0f, 0.7f, 0.1f, 0.8f, 0.4f, 0.65f, 0.68f, 0.35f, 0.7f, 0.1f, 0.55f)

@@ -28,6 +28,7 @@ public static partial class SpriteArt
         Badge(d, X(-1.72f), Y(2.22f));
         Badge(d, X(1.72f), Y(2.22f));
         Badge(d, X(0), Y(-0.5f));
+        NumberDiscs();
     }
 
     static void Badge(SpriteDrawing d, float cx, float cy)

@@ -3,17 +3,11 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-// The sewing room, the knight's board and the music room with the cobwebs.
+// The sewing room: the window and its cut curtain, scissors, needle and thread, the table, the
+// pattern, the dummy and the dress pinned and sewn.
 public static partial class SpriteArt
 {
-    static void WorkshopThings()
-    {
-        Sewing();
-        Knights();
-        MusicRoom();
-    }
-
-    static void Sewing()
+    static void Level008Art()
     {
         // A window onto the sky, 1.3 x 2.1: frame, two panes, a sill.
         D("window", 1.3f, 2.1f, 256)
@@ -113,115 +107,5 @@ public static partial class SpriteArt
             .Line(0.65f, 0.88f, 0.65f, 1.6f, 0.015f, BrassLight)
             .Line(0.5f, 0.1f, 0.58f, 0.76f, 0.015f, VelvetDark).Line(0.8f, 0.1f, 0.72f, 0.76f, 0.015f, VelvetDark)
             .Circle(0.65f, 1.45f, 0.035f, Paint.Solid(BrassLight)).Circle(0.65f, 1.2f, 0.035f, Paint.Solid(BrassLight));
-    }
-
-    static void Knights()
-    {
-        // One square of the board, drawn white and tinted by its renderer (light, dark, or green for a move).
-        D("board_cell", 1, 1, 96)
-            .RoundRect(0.02f, 0.02f, 0.98f, 0.98f, 0.06f, V(GreyLight, White).WithOutline(WoodEdge.WithAlpha(0.6f), 0.03f))
-            .RoundRect(0.1f, 0.8f, 0.9f, 0.9f, 0.04f, Paint.Solid(White.WithAlpha(0.3f)));
-        // The finish square: a brass ring with a star, over a square.
-        D("cell_finish", 1, 1, 128)
-            .Arc(0.5f, 0.5f, 0.4f, 0, 360, 0.07f, BrassDark)
-            .Polygon(Out(Brass, BrassDark, 0.03f), Star(0.5f, 0.5f, 0.3f, 0.13f));
-        // The knight: a dark horse's head on a brass-ringed base, facing left; 0.62 x 0.8 drawn 1 x 1.3.
-        D("chess_knight", 1, 1.3f, 256)
-            .RoundRect(0.12f, 0.02f, 0.88f, 0.2f, 0.06f, Out(PlumLight, PlumEdge, 0.03f))
-            .RoundRect(0.2f, 0.18f, 0.8f, 0.3f, 0.04f, Out(Brass, BrassDark, 0.025f))
-            .Polygon(V(PlumEdge, PlumLight).WithOutline(PlumEdge, 0.035f),
-                0.24f, 0.3f, 0.78f, 0.3f, 0.8f, 0.7f, 0.72f, 1.05f, 0.58f, 1.25f, 0.52f, 1.12f, 0.42f, 1.16f, 0.12f, 0.86f, 0.14f, 0.72f, 0.3f, 0.76f, 0.44f, 0.68f)
-            .Circle(0.42f, 0.98f, 0.045f, Paint.Solid(Paper))
-            .Line(0.62f, 1.18f, 0.76f, 0.74f, 0.04f, Grey)
-            .Circle(0.17f, 0.8f, 0.025f, Paint.Solid(Ink));
-        // A little wall cabinet, 1.2 x 1.6: frame, dark inside with a shelf.
-        D("cabinet", 1.2f, 1.6f, 256)
-            .RoundRect(0, 0, 1.2f, 1.6f, 0.06f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.03f))
-            .Rect(0.12f, 0.12f, 1.08f, 1.4f, V(Ink, WoodEdge))
-            .Rect(0.12f, 0.5f, 1.08f, 0.56f, Paint.Solid(WoodDark))
-            .RoundRect(0.3f, 1.44f, 0.9f, 1.56f, 0.03f, Out(Brass, BrassDark, 0.015f));
-        // Its little door, 0.96 x 1.3: a panel and a brass knob.
-        D("cabinet_door", 0.96f, 1.3f, 256)
-            .Rect(0, 0, 0.96f, 1.3f, V(WoodDark, WoodLight).WithOutline(WoodEdge, 0.03f))
-            .RoundRect(0.14f, 0.14f, 0.82f, 1.16f, 0.04f, Out(Wood, WoodDark, 0.025f))
-            .Circle(0.78f, 0.65f, 0.06f, Out(Brass, BrassDark, 0.02f));
-    }
-
-    static void MusicRoom()
-    {
-        // The broom, head up as it leans in the corner, 0.6 x 2.4: handle, binding, golden straw.
-        Broom(D("broom", 0.6f, 2.4f, 512));
-        // Lit: the same broom with its straw ablaze.
-        var lit = Broom(D("broom_lit", 0.6f, 2.4f, 512));
-        Flame(lit, 0.3f, 1.55f, 0.36f, 0.8f);
-        // The spider on its thread, 0.8 x 2.4: the thread from the top, the body at the bottom.
-        var s = D("spider", 0.8f, 2.4f, 256).Line(0.4f, 2.4f, 0.4f, 0.5f, 0.015f, GreyLight);
-        for (int i = 0; i < 4; i++)
-        {
-            float y = 0.5f - i * 0.07f, spread = 0.2f + i * 0.04f;
-            s.Line(0.4f, 0.32f, 0.4f - spread, y + 0.06f, 0.03f, Ink).Line(0.4f - spread, y + 0.06f, 0.4f - spread - 0.1f, y - 0.12f, 0.03f, Ink)
-             .Line(0.4f, 0.32f, 0.4f + spread, y + 0.06f, 0.03f, Ink).Line(0.4f + spread, y + 0.06f, 0.4f + spread + 0.1f, y - 0.12f, 0.03f, Ink);
-        }
-        s.Ellipse(0.4f, 0.28f, 0.15f, 0.17f, Paint.Radial(PlumLight, Ink))
-            .Circle(0.4f, 0.45f, 0.09f, Paint.Solid(Ink))
-            .Circle(0.36f, 0.47f, 0.03f, Paint.Solid(White)).Circle(0.44f, 0.47f, 0.03f, Paint.Solid(White))
-            .Circle(0.36f, 0.47f, 0.012f, Paint.Solid(Ink)).Circle(0.44f, 0.47f, 0.012f, Paint.Solid(Ink));
-        // A candle in a brass holder, 0.45 x 0.95, its flame on top.
-        var c = D("candle", 0.45f, 0.95f, 256)
-            .Ellipse(0.225f, 0.06f, 0.2f, 0.05f, Out(Brass, BrassDark, 0.02f))
-            .Rect(0.2f, 0.06f, 0.25f, 0.18f, Paint.Solid(BrassDark))
-            .Ellipse(0.225f, 0.18f, 0.14f, 0.035f, Out(Brass, BrassDark, 0.015f))
-            .RoundRect(0.13f, 0.18f, 0.32f, 0.62f, 0.02f, Paint.Horizontal(PaperEdge, Paper).WithOutline(PaperEdge, 0.015f))
-            .Line(0.225f, 0.62f, 0.225f, 0.67f, 0.015f, Ink);
-        Flame(c, 0.225f, 0.66f, 0.1f, 0.27f);
-        // A small round side table, 1.1 x 1.2.
-        D("candle_table", 1.1f, 1.2f, 192)
-            .Rect(0.5f, 0.1f, 0.6f, 1.05f, V(WoodEdge, WoodDark))
-            .Ellipse(0.55f, 0.06f, 0.3f, 0.06f, Out(WoodDark, WoodEdge, 0.02f))
-            .Ellipse(0.55f, 1.08f, 0.54f, 0.1f, V(WoodDark, WoodLight).WithOutline(WoodEdge, 0.025f));
-        // A cobweb, 1 x 1: spokes and three rings of silk, grey on the plaster.
-        var web = D("cobweb", 1, 1, 192);
-        const int Spokes = 8;
-        for (int i = 0; i < Spokes; i++)
-        {
-            float a = i * 2 * MathF.PI / Spokes;
-            web.Line(0.5f, 0.5f, 0.5f + 0.48f * MathF.Cos(a), 0.5f + 0.48f * MathF.Sin(a), 0.018f, GreyDark);
-        }
-        foreach (float r in new[] { 0.14f, 0.27f, 0.4f })
-            for (int i = 0; i < Spokes; i++)
-            {
-                float a = i * 2 * MathF.PI / Spokes, b = (i + 1) * 2 * MathF.PI / Spokes;
-                web.Line(0.5f + r * MathF.Cos(a), 0.5f + r * MathF.Sin(a), 0.5f + r * MathF.Cos(b), 0.5f + r * MathF.Sin(b), 0.014f, Grey);
-            }
-        // Fire, 1 x 1.2: red, then brass, then a pale heart.
-        Flame(D("fire", 1, 1.2f, 192), 0.5f, 0.05f, 0.45f, 1.1f);
-        // A grand piano from the side, 2.4 x 1.7: black case with a rounded tail, the lid propped up
-        // over it, a music stand, the keyboard at the front, three legs on brass castors.
-        var piano = D("grand_piano", 2.4f, 1.7f, 384)
-            .Rect(0.2f, 0.04f, 0.32f, 0.8f, V(Ink, PlumLight)).Rect(1.2f, 0.04f, 1.32f, 0.8f, V(Ink, PlumLight)).Rect(2.02f, 0.04f, 2.14f, 0.8f, V(Ink, PlumLight))
-            .Circle(0.26f, 0.04f, 0.05f, Paint.Solid(Brass)).Circle(1.26f, 0.04f, 0.05f, Paint.Solid(Brass)).Circle(2.08f, 0.04f, 0.05f, Paint.Solid(Brass))
-            .Line(1.5f, 1.1f, 1.62f, 1.5f, 0.035f, PlumLight)
-            .Polygon(V(PlumEdge, PlumLight).WithOutline(PlumEdge, 0.025f), 0.42f, 1.1f, 2.34f, 1.58f, 2.3f, 1.66f, 0.4f, 1.16f)
-            .RoundRect(0.48f, 1.08f, 0.86f, 1.36f, 0.03f, Out(Plum, PlumEdge, 0.02f))
-            .RoundRect(0.04f, 0.72f, 2.36f, 1.1f, 0.17f, V(Ink, PlumLight).WithOutline(PlumEdge, 0.03f))
-            .Rect(0.1f, 0.98f, 2.2f, 1.02f, Paint.Solid(White.WithAlpha(0.25f)))
-            .Rect(0.0f, 0.84f, 0.5f, 0.98f, Out(White, GreyDark, 0.012f));
-        for (int k = 0; k < 6; k++) piano.Rect(0.05f + k * 0.08f, 0.91f, 0.09f + k * 0.08f, 0.98f, Paint.Solid(Ink));
-    }
-
-    static SpriteDrawing Broom(SpriteDrawing d)
-    {
-        d.RoundRect(0.26f, 0.02f, 0.34f, 1.5f, 0.04f, Out(WoodLight, WoodEdge, 0.02f))
-            .Polygon(V(BrassDark, Brass).WithOutline(WoodEdge, 0.025f), 0.18f, 1.55f, 0.42f, 1.55f, 0.58f, 2.36f, 0.02f, 2.36f);
-        for (int i = 0; i < 6; i++) { float x = 0.12f + i * 0.07f; d.Line(x + 0.02f, 1.62f, x - 0.05f + i * 0.03f, 2.32f, 0.015f, BrassDark); }
-        d.RoundRect(0.16f, 1.48f, 0.44f, 1.62f, 0.03f, Out(Red, RedDark, 0.015f));
-        return d;
-    }
-
-    static void Flame(SpriteDrawing d, float cx, float y0, float halfWidth, float height)
-    {
-        d.Polygon(Paint.Vertical(Red, Brass.WithAlpha(0.9f)), cx - halfWidth, y0 + height * 0.25f, cx - halfWidth * 0.5f, y0, cx + halfWidth * 0.5f, y0, cx + halfWidth, y0 + height * 0.25f, cx + halfWidth * 0.3f, y0 + height * 0.7f, cx, y0 + height, cx - halfWidth * 0.4f, y0 + height * 0.65f)
-            .Polygon(Paint.Vertical(Brass, BrassLight), cx - halfWidth * 0.55f, y0 + height * 0.2f, cx, y0 + height * 0.05f, cx + halfWidth * 0.55f, y0 + height * 0.2f, cx + halfWidth * 0.15f, y0 + height * 0.6f, cx, y0 + height * 0.72f)
-            .Ellipse(cx, y0 + height * 0.22f, halfWidth * 0.22f, height * 0.12f, Paint.Solid(White.WithAlpha(0.85f)));
     }
 }

@@ -4,8 +4,8 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-// The coin room: photo and frame, vase, broken vase, floor tile and its crack, hole, chair,
-// hammer, the coin halves, the whole coin and the slot on the door.
+// The coin room: photo and frame, vase, broken vase, floor tile and its crack, hole, the coin
+// halves, the whole coin and the slot on the door.
 public static partial class SpriteArt
 {
     static void Level027Art()
@@ -58,16 +58,6 @@ public static partial class SpriteArt
             .Line(0.7f, 0.25f, 0.9f, 0.4f, 0.025f, Ink);
         D("floor_hole", 1.1f, 0.5f, 128)
             .RoundRect(0.02f, 0.02f, 1.08f, 0.48f, 0.05f, V(Ink, PlumEdge));
-
-        D("chair", 1.0f, 1.8f, 256)
-            .Rect(0.1f, 0.9f, 0.22f, 1.78f, V(WoodDark, Wood)).Rect(0.78f, 0.9f, 0.9f, 1.78f, V(WoodDark, Wood))
-            .RoundRect(0.1f, 1.3f, 0.9f, 1.72f, 0.04f, Out(WoodLight, WoodEdge, 0.025f))
-            .RoundRect(0.02f, 0.8f, 0.98f, 0.96f, 0.03f, Out(Wood, WoodEdge, 0.025f))
-            .Rect(0.1f, 0.0f, 0.2f, 0.8f, V(WoodEdge, WoodDark)).Rect(0.8f, 0.0f, 0.9f, 0.8f, V(WoodEdge, WoodDark))
-            .Rect(0.2f, 0.35f, 0.8f, 0.42f, Paint.Solid(WoodDark));
-        D("hammer", 0.8f, 0.4f, 160)
-            .RoundRect(0.02f, 0.15f, 0.6f, 0.25f, 0.04f, V(WoodDark, WoodLight).WithOutline(WoodEdge, 0.02f))
-            .RoundRect(0.55f, 0.02f, 0.75f, 0.38f, 0.03f, V(IronDark, IronLight).WithOutline(Ink, 0.02f));
 
         // Coin 0.6 across; the right half is drawn where it sits once joined (0.074 right, 0.082 lower).
         CoinShape(D("coin_half_left", 0.6f, 0.6f, 128), new Vector2(0.3f, 0.3f), 0.27f, left: true, right: false);

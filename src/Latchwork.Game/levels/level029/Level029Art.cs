@@ -3,8 +3,8 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-// The dark room: an unlit candle, matches, loose and placed bulbs with their rack, the
-// ultraviolet bulb, the chandelier, the wall switch, the flashlight and the soft glows.
+// The dark room: loose and placed bulbs with their rack, the ultraviolet bulb, the chandelier,
+// the wall switch, the flashlight and the soft glows.
 public static partial class SpriteArt
 {
     // A bulb standing on its screw base in a unit-wide box 1.5 high.
@@ -20,17 +20,6 @@ public static partial class SpriteArt
 
     static void Level029Art()
     {
-        D("candle_unlit", 0.45f, 0.95f, 256)
-            .Ellipse(0.225f, 0.06f, 0.2f, 0.05f, Out(Brass, BrassDark, 0.02f))
-            .Rect(0.2f, 0.06f, 0.25f, 0.18f, Paint.Solid(BrassDark))
-            .Ellipse(0.225f, 0.18f, 0.14f, 0.035f, Out(Brass, BrassDark, 0.015f))
-            .RoundRect(0.13f, 0.18f, 0.32f, 0.62f, 0.02f, Paint.Horizontal(PaperEdge, Paper).WithOutline(PaperEdge, 0.015f))
-            .Line(0.225f, 0.62f, 0.225f, 0.68f, 0.015f, Ink);
-        D("matches", 1.6f, 1, 192)
-            .RoundRect(0.05f, 0.05f, 1.55f, 0.7f, 0.06f, V(RedDark, Red).WithOutline(RedDark, 0.04f))
-            .Rect(0.05f, 0.3f, 1.55f, 0.44f, Paint.Solid(Ink.WithAlpha(0.5f)))
-            .Line(0.5f, 0.62f, 1.25f, 0.92f, 0.06f, WoodLight).Circle(1.27f, 0.93f, 0.07f, Paint.Solid(RedDark))
-            .Line(0.3f, 0.66f, 0.95f, 0.86f, 0.06f, WoodLight).Circle(0.97f, 0.87f, 0.07f, Paint.Solid(RedDark));
         Bulb(D("bulb", 1, 1.5f, 160), Sky.WithAlpha(0.55f), TealDark, White.WithAlpha(0.8f));
         Bulb(D("bulb_full", 1, 1.5f, 160), BrassLight, BrassDark, White.WithAlpha(0.9f));
         Bulb(D("bulb_uv", 1, 1.5f, 160), PlumLight, Ink, VelvetLight.WithAlpha(0.8f));
