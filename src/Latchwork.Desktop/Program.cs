@@ -61,6 +61,12 @@ root.SetAction(r =>
         Console.Error.WriteLine($"Unknown scene '{name}'. Scenes: {string.Join(", ", probe.Scenes.SceneNames)}");
         return 2;
     }
+    // One copy per data directory: a second one would race the first one's saves.
+    if (!DataDirectoryLock.TryAcquire(dir ?? KeyValueStore.DefaultDirectory(), out var held))
+    {
+        Console.Error.WriteLine($"Latchwork: {held}. Switch to that window, or start this copy with --data-dir DIR for progress of its own.");
+        return 4;
+    }
     try
     {
         return GameWindow.Run(new WindowOptions

@@ -49,7 +49,18 @@ public sealed class Runtime
         // The banner opens every run's log, so a report names the build it came from.
         if (!string.IsNullOrEmpty(options.Banner)) Log.Info(options.Banner);
         Platform = new PlatformFacts(Log, options.Language);
-        Store = options.DataDirectory == null ? KeyValueStore.InMemory(Log) : KeyValueStore.Open(options.DataDirectory, Log);
+        if (options.DataDirectory == null) Store = KeyValueStore.InMemory(Log);
+        else
+        {
+            // A second copy on the same directory reads the progress but never writes it.
+            string? held = null;
+            if (!DataDirectoryLock.TryAcquire(options.DataDirectory, out var why))
+            {
+                held = why;
+                Log.Error($"Progress is not saved by this copy: {why}");
+            }
+            Store = KeyValueStore.Open(options.DataDirectory, Log, held);
+        }
         StrictExceptions = options.StrictExceptions;
         Input = AddSystem(new InputSystem());
         Audio = AddSystem(new AudioSystem());

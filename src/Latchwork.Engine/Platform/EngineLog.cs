@@ -9,6 +9,9 @@ public sealed class EngineLog
     public readonly record struct Line(bool IsError, string Text);
 
     const int Keep = 4000;
+    /// <summary>The log file's size at which it is moved to "latchwork.log.1" (the one before is dropped) and begun anew.</summary>
+    public const long RotateBytes = 2 * 1024 * 1024;
+    long _fileBytes = -1;
     readonly Queue<Line> _recent = new();
     readonly object _lock = new();
     readonly bool _echo;
@@ -25,7 +28,7 @@ public sealed class EngineLog
     public event Action<Line>? Written;
 
     /// <summary>Sends later lines to this file too (the store's directory is known only after the log exists).</summary>
-    public void SetFile(string? path) { lock (_lock) { _file = path; _fileFailed = false; } }
+    public void SetFile(string? path) { lock (_lock) { _file = path; _fileFailed = false; _fileBytes = -1; } }
     public string? FilePath => _file;
 
     public void Info(string text) => Write(new Line(false, text));
@@ -44,7 +47,14 @@ public sealed class EngineLog
             }
             if (_file != null && !_fileFailed)
             {
-                try { File.AppendAllText(_file, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {(line.IsError ? "ERROR " : "")}{line.Text}{Environment.NewLine}"); }
+                try
+                {
+                    if (_fileBytes < 0) _fileBytes = File.Exists(_file) ? new FileInfo(_file).Length : 0;
+                    if (_fileBytes >= RotateBytes) Rotate(_file);
+                    var text = $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {(line.IsError ? "ERROR " : "")}{line.Text}{Environment.NewLine}";
+                    File.AppendAllText(_file, text);
+                    _fileBytes += System.Text.Encoding.UTF8.GetByteCount(text);
+                }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
                     _fileFailed = true; // one failure is enough; the log still reaches stderr
@@ -52,6 +62,12 @@ public sealed class EngineLog
             }
         }
         Written?.Invoke(line);
+    }
+
+    void Rotate(string file)
+    {
+        File.Move(file, file + ".1", overwrite: true);
+        _fileBytes = 0;
     }
 
     public IReadOnlyList<Line> Lines { get { lock (_lock) return _recent.ToArray(); } }

@@ -112,7 +112,8 @@ public sealed class AdsManager : Component
         lock (_rewardedGate)
         {
             if (rewardedAd != null && rewardedAd.IsLoaded()) return;
-            AdLog.Info("Requesting Rewarded Ad.");
+            // Offline a load fails every few seconds for as long as the game runs: say it once.
+            if (Volatile.Read(ref _rewardedRetries) == 0) AdLog.Info("Requesting Rewarded Ad.");
             ad = new RewardedAd(androidRewardedADS, Library);
             ad.Loaded += HandleRewardedAdLoaded;
             ad.FailedToLoad += RewardedAd_OnAdFailedToLoad;
@@ -132,11 +133,24 @@ public sealed class AdsManager : Component
 
     public bool IsRewardedAdsRedy() => rewardedAd?.IsLoaded() ?? false;
 
-    void RewardedAd_OnAdFailedToLoad(AdError error) => RequestAndLoadRewardedAd();
+    /// <summary>Failed loads in a row; the first is logged, the rest only counted until one loads.</summary>
+    int _rewardedRetries;
+
+    void RewardedAd_OnAdFailedToLoad(AdError error)
+    {
+        if (Interlocked.Increment(ref _rewardedRetries) == 1)
+            AdLog.Info($"Rewarded ad failed to load ({error.Message}); asking again quietly until one loads");
+        RequestAndLoadRewardedAd();
+    }
 
     void HandleUserEarnedReward() => isRewardedAdShowed = true;
 
-    void HandleRewardedAdLoaded() => Library.RunOnMainThread(NotifyHintButton);
+    void HandleRewardedAdLoaded()
+    {
+        int failed = Interlocked.Exchange(ref _rewardedRetries, 0);
+        if (failed > 0) AdLog.Info($"Rewarded ad loaded after {failed} failed load{(failed == 1 ? "" : "s")}");
+        Library.RunOnMainThread(NotifyHintButton);
+    }
 
     void HandleRewardedAdClosed() => Library.RunOnMainThread(AfterRewardedClosed);
 

@@ -24,7 +24,7 @@ public class StoreTests : IDisposable
         Assert.Equal(-5, again.GetInt("odd=key\nwith\\stuff"));
         Assert.Equal(int.MinValue, again.GetInt("Music"));
         Assert.Equal(3, again.GetInt("missing", 3));
-        Assert.False(File.Exists(Path.Combine(_dir, KeyValueStore.FileName + ".tmp")));
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp*"));
         Assert.Empty(Directory.GetFiles(_dir, "*.damaged-*"));
     }
 
@@ -51,7 +51,7 @@ public class StoreTests : IDisposable
     }
 
     [Fact]
-    public void ReadOnlyDirectory_KeepsStoreInMemory_WithOneLogLine()
+    public void ReadOnlyDirectory_KeepsPlayingInMemory_ReportsEachFailedWrite_AndWritesEverythingOnceItCan()
     {
         if (OperatingSystem.IsWindows() || Environment.UserName == "root" && CanWriteAnyway()) return; // root ignores permissions
         Directory.CreateDirectory(_dir);
@@ -60,25 +60,122 @@ public class StoreTests : IDisposable
         var s = KeyValueStore.Open(_dir, log);
         s.SetInt("a", 1);
         s.SetInt("b", 2);
-        Assert.Equal(1, s.GetInt("a"));
         Assert.Equal(2, s.GetInt("b"));
         Assert.False(s.IsPersistent);
-        Assert.Single(log.Lines, l => l.Text.Contains("cannot be written"));
+        Assert.Equal(2, log.Errors.Count(e => e.Contains("could not be written")));
+        MakeWritable(_dir);
+        s.SetInt("c", 3);
+        Assert.True(s.IsPersistent);
+        Assert.Equal(3, KeyValueStore.Open(_dir, new EngineLog(echoToStderr: false)).Count);
     }
 
     [Fact]
-    public void UnwritableFileInPlace_KeepsStoreInMemory_WithOneLogLine()
+    public void AWriteThatFails_IsAnError_AndALaterWriteStoresTheWholeStateOnceTheDiskTakesItAgain()
     {
-        // A directory where the store file should be: no permissions trick needed, works as root too.
-        Directory.CreateDirectory(Path.Combine(_dir, KeyValueStore.FileName + ".tmp", "blocker"));
+        // Works as root too: a directory standing where the file goes makes the replace fail.
         var log = new EngineLog(echoToStderr: false);
         var s = KeyValueStore.Open(_dir, log);
-        s.SetInt("a", 1);
-        s.SetInt("b", 2);
-        Assert.Equal(2, s.GetInt("b"));
+        s.SetInt("level001.state", 2);
+        var file = Path.Combine(_dir, KeyValueStore.FileName);
+        File.Delete(file);
+        Directory.CreateDirectory(Path.Combine(file, "blocker"));
+        s.SetInt("level002.state", 2);
+        s.SetInt("LastLevel", 3);
         Assert.False(s.IsPersistent);
-        Assert.Single(log.Lines, l => l.Text.Contains("cannot be written"));
+        Assert.Equal(2, log.Errors.Count(e => e.Contains("could not be written") && e.Contains(file)));
+
+        Directory.Delete(file, true); // the disk is back
+        s.SetInt("Music", 1);
+        Assert.True(s.IsPersistent);
+        Assert.True(log.Contains("written again"));
+        var again = KeyValueStore.Open(_dir, new EngineLog(echoToStderr: false));
+        Assert.Equal(new[] { "LastLevel", "Music", "level001.state", "level002.state" }, again.Keys.ToArray());
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp*"));
     }
+
+    [Fact]
+    public void AStoreFileThatCannotBeRead_IsNeverWrittenOver_WhileTheGamePlaysOnInMemory()
+    {
+        // A directory at the file's place cannot be read, even by root (a mode-600 file of another user behaves the same).
+        var file = Path.Combine(_dir, KeyValueStore.FileName);
+        Directory.CreateDirectory(Path.Combine(file, "progress-of-another-user"));
+        var log = new EngineLog(echoToStderr: false);
+        var s = KeyValueStore.Open(_dir, log);
+        Assert.Contains(log.Errors, e => e.Contains(file) && e.Contains("cannot be read") && e.Contains("untouched"));
+        s.SetInt("LastLevel", 9);
+        s.DeleteAll();
+        s.SetInt("level001.state", 2);
+        Assert.Equal(2, s.GetInt("level001.state"));
+        Assert.False(s.IsPersistent);
+        Assert.True(Directory.Exists(Path.Combine(file, "progress-of-another-user")));
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp*"));
+    }
+
+    [Fact]
+    public void TwoWritersOnOneDirectory_UseTheirOwnTemporaryFiles_AndNeitherWriteFails()
+    {
+        var log = new EngineLog(echoToStderr: false);
+        var a = KeyValueStore.Open(_dir, log);
+        var b = KeyValueStore.Open(_dir, log);
+        Parallel.For(0, 200, i => { if (i % 2 == 0) lock (a) a.SetInt("a" + i, i); else lock (b) b.SetInt("b" + i, i); });
+        Assert.Empty(log.Errors);
+        Assert.True(a.IsPersistent && b.IsPersistent);
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp*"));
+    }
+
+    [Fact]
+    public void ALeftOverTemporaryFile_IsClearedWhenTheStoreOpens()
+    {
+        Directory.CreateDirectory(_dir);
+        File.WriteAllText(Path.Combine(_dir, KeyValueStore.FileName + ".tmp-123-4"), "half a write");
+        KeyValueStore.Open(_dir, new EngineLog(echoToStderr: false));
+        Assert.Empty(Directory.GetFiles(_dir, "*.tmp*"));
+    }
+
+    [Fact]
+    public void DamagedFilesSetAsideInOneSecond_KeepTheirOwnNames_AndAnEndlessLineIsDamage()
+    {
+        Directory.CreateDirectory(_dir);
+        var file = Path.Combine(_dir, KeyValueStore.FileName);
+        var log = new EngineLog(echoToStderr: false);
+        var huge = new string('k', KeyValueStore.MaxLineLength + 10);
+        for (int i = 0; i < 3; i++)
+        {
+            File.WriteAllText(file, $"latchwork-store 1\nLastLevel={4 + i}\n{huge}=1\n");
+            var s = KeyValueStore.Open(_dir, log);
+            Assert.Equal(1, s.Count); // the endless key is not kept
+            Assert.Equal(4 + i, s.GetInt("LastLevel"));
+        }
+        var aside = Directory.GetFiles(_dir, "*.damaged-*");
+        Assert.Equal(3, aside.Length);
+        Assert.Equal(new[] { 4, 5, 6 }, aside.Select(f => int.Parse(File.ReadLines(f).ElementAt(1).Split('=')[1])).Order().ToArray());
+        Assert.True(new FileInfo(file).Length < 100);
+    }
+
+    [Fact]
+    public void ASecondCopyOfTheGame_OnTheSameDirectory_IsToldAndNeverWrites()
+    {
+        Directory.CreateDirectory(_dir);
+        var flock = new[] { "/usr/bin/flock", "/bin/flock" }.FirstOrDefault(File.Exists);
+        if (flock == null || OperatingSystem.IsWindows()) return; // the other copy is played by flock(1)
+        var lockFile = Path.Combine(_dir, DataDirectoryLock.FileName);
+        File.WriteAllText(lockFile, "");
+        using var other = System.Diagnostics.Process.Start(new System.Diagnostics.ProcessStartInfo(flock, new[] { "-x", lockFile, "sleep", "30" }) { UseShellExecute = false })!;
+        try
+        {
+            for (int i = 0; i < 100 && DataDirectoryLock.TryAcquire(_dir, out _); i++) { ReleaseForRetry(); Thread.Sleep(20); }
+            Assert.False(DataDirectoryLock.TryAcquire(_dir, out var why));
+            Assert.Contains("already running", why);
+            var rt = new Runtime(new RuntimeOptions { DataDirectory = _dir, EchoLogToStderr = false });
+            Assert.Contains(rt.Log.Errors, e => e.Contains("not saved") && e.Contains("already running"));
+            rt.Store.SetInt("LastLevel", 5);
+            Assert.False(rt.Store.IsPersistent);
+            Assert.False(File.Exists(Path.Combine(_dir, KeyValueStore.FileName)));
+        }
+        finally { try { other.Kill(); } catch (InvalidOperationException) { } }
+    }
+
+    void ReleaseForRetry() => DataDirectoryLock.ReleaseForTests(_dir);
 
     bool CanWriteAnyway()
     {
@@ -119,6 +216,26 @@ public class PlatformTests
         var p = new PlatformFacts(new EngineLog(echoToStderr: false), "en") { UrlOpener = _ => true };
         Assert.Equal(opened, p.OpenUrl(url));
         Assert.Equal(opened ? 1 : 0, p.OpenedUrls.Count);
+    }
+
+    [Fact]
+    public void LogFile_IsMovedAsideAtItsSize_KeepingOnePreviousFile()
+    {
+        var dir = Path.Combine(Path.GetTempPath(), "lw-log-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            Directory.CreateDirectory(dir);
+            var file = Path.Combine(dir, "latchwork.log");
+            File.WriteAllText(file, new string('x', (int)EngineLog.RotateBytes)); // a log left by an earlier run, already full
+            var log = new EngineLog(file, echoToStderr: false);
+            var line = new string('y', 1000);
+            for (int i = 0; i < 5000; i++) log.Info(line); // about two and a half rotations' worth
+            Assert.True(new FileInfo(file).Length <= EngineLog.RotateBytes + 2000);
+            Assert.True(new FileInfo(file + ".1").Length <= EngineLog.RotateBytes + 2000);
+            Assert.DoesNotContain('x', File.ReadAllText(file + ".1")); // the earlier run's file went first
+            Assert.Equal(2, Directory.GetFiles(dir).Length);
+        }
+        finally { Directory.Delete(dir, true); }
     }
 
     [Fact]

@@ -119,10 +119,17 @@ public class OfflineTests
             scenes: new[] { AdsKit.HintLevel("Level003"), AdsKit.HintLevel("Level005") });
         var m = AdsManager.Instance;
         var probe = new SceneObject("probe").AddComponent<FrameCounter>();
-        k.Run(20f);
         // one request at start and one after every 4 s time-out: paced, not a spin
-        int requests = k.LogCount("Requesting Rewarded Ad.");
-        Assert.InRange(requests, 5, 6);
+        var requests = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        for (int i = 0; i < 20f / AdsKit.Frame; i++)
+        {
+            k.Run(AdsKit.Frame);
+            if (m.rewardedAd != null) requests.Add(m.rewardedAd);
+        }
+        Assert.InRange(requests.Count, 5, 6);
+        // and the log says so once, not every four seconds for as long as the game runs
+        Assert.Equal(1, k.LogCount("Requesting Rewarded Ad."));
+        Assert.Equal(1, k.Runtime.Log.Lines.Count(l => l.Text.StartsWith("Rewarded ad failed to load", StringComparison.Ordinal)));
         Assert.Equal(AdState.Loading, m.interstitialADS!.State); // the retry is in flight again
         Assert.False(m.isInterstitialRedy());
         Assert.False(m.IsRewardedAdsRedy());
@@ -147,11 +154,17 @@ public class OfflineTests
         h.Runtime.Scenes.Register("Level003", _ => { });
         h.Runtime.Scenes.LoadNow("Level003");
         var m = AdsManager.Instance;
+        var requests = new HashSet<object>(ReferenceEqualityComparer.Instance);
         h.Step();
-        Thread.Sleep(800);
+        if (m.rewardedAd != null) requests.Add(m.rewardedAd);
+        var until = DateTime.UtcNow.AddMilliseconds(800);
+        while (DateTime.UtcNow < until)
+        {
+            Thread.Sleep(5);
+            if (m.rewardedAd != null) requests.Add(m.rewardedAd);
+        }
         h.Step();
-        int requests = h.Runtime.Log.Lines.Count(l => l.Text == "Requesting Rewarded Ad.");
-        Assert.InRange(requests, 2, 3);
+        Assert.InRange(requests.Count, 2, 3);
     }
 }
 
