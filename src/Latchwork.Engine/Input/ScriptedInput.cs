@@ -38,6 +38,16 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Frames a drag or swipe takes when the call does not say.</summary>
     public int DefaultMoveFrames { get; set; } = 10;
 
+    /// <summary>
+    /// When set, a drag that begins at a screen point this accepts is played as two clicks instead:
+    /// a tap where it begins, then a tap where it ends, in the frames the drag would have taken
+    /// (a drag that is not released ends with the second press held). A game proves with it that
+    /// what it lets the player drag can also be done by clicking.
+    /// </summary>
+    public Func<Vector2, bool>? DragsAsClicks { get; set; }
+    /// <summary>How many drags <see cref="DragsAsClicks"/> has turned into clicks.</summary>
+    public int DragsPlayedAsClicks { get; private set; }
+
     public HeadlessHost Host => _host;
     public Vector3 Acceleration => _acceleration;
 
@@ -170,6 +180,14 @@ public sealed class ScriptedInput : IInputSource
     {
         if (screenPath.Count < 2) throw new ArgumentException("A drag needs at least two points.");
         if (frames <= 0) frames = DefaultMoveFrames;
+        if (DragsAsClicks != null && DragsAsClicks(screenPath[0]))
+        {
+            DragsPlayedAsClicks++;
+            Tap(screenPath[0], finger);
+            Frames(Math.Max(0, frames - 2));
+            Press(screenPath[^1], finger);
+            return release ? Release(finger) : this;
+        }
         Press(screenPath[0], finger);
         float total = 0;
         for (int i = 1; i < screenPath.Count; i++) total += Vector2.Distance(screenPath[i - 1], screenPath[i]);

@@ -8,7 +8,7 @@ namespace Latchwork.Game;
 /// and made on first use; the music tracks are long, so <see cref="Prepare"/> starts them on
 /// background threads at start-up and <see cref="Get"/> waits only if a track is asked for before
 /// it is done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
-/// "pickup", "drop", "success", "key", "fire", "water", "machine", "tick"; music: "menu",
+/// "pickup", "select", "drop", "success", "key", "fire", "water", "machine", "tick"; music: "menu",
 /// "game1", "game2", "game3".
 /// </summary>
 public static class SoundBank
@@ -41,6 +41,8 @@ public static class SoundBank
         ["break"] = () => Effect("break", 0.7f, (t, _) => Noise(t) * Env(t, 0.001f, 0.5f) * 0.6f + Thud(t) * 0.8f),
         ["coin"] = () => Effect("coin", 0.45f, (t, _) => (t < 0.08f ? Tone(t, 987.8f, 0) : Tone(t, 1318.5f, 0)) * Env(t, 0.002f, 0.4f) * 0.35f),
         ["pickup"] = () => Effect("pickup", 0.3f, (t, _) => Tone(t, 520 + 900 * t, 0) * Env(t, 0.003f, 0.25f) * 0.4f),
+        // a bright two-note lift: the item in the bar is ready for the next click
+        ["select"] = () => Effect("select", 0.22f, (t, _) => (t < 0.07f ? Tone(t, 880, 0) : Tone(t, 1318.5f, 0)) * Env(t, 0.002f, 0.18f) * 0.35f),
         ["drop"] = () => Effect("drop", 0.3f, (t, _) => Tone(t, 660 - 800 * t, 0) * Env(t, 0.003f, 0.25f) * 0.4f),
         ["key"] = () => Effect("key", 0.35f, (t, _) => (Noise(t) * 0.3f + Tone(t, 3200, 0) * 0.2f) * Env(t, 0.001f, 0.08f) + Tone(t - 0.15f, 2400, 0) * Env(t - 0.15f, 0.001f, 0.12f) * 0.25f),
         ["fire"] = () => Effect("fire", 1.2f, (t, d) => Noise(t) * 0.3f * Bell(t / d) * (0.6f + 0.4f * MathF.Sin(t * 23) * MathF.Sin(t * 7))),

@@ -260,5 +260,10 @@ public static partial class SpriteArt
         // Check box for the sound and music switches.
         D("box", 1, 1, 128).RoundRect(0.06f, 0.06f, 0.94f, 0.94f, 0.14f, Out(Paper, PlumEdge, 0.06f));
         D("slot", 1, 1, 128).RoundRect(0.05f, 0.05f, 0.95f, 0.95f, 0.14f, Out(Plum.WithAlpha(0.55f), Brass, 0.04f));
+        // The selected slot: a warm glow inside a bright double rim, drawn a little larger than the slot.
+        D("slot_selected", 1, 1, 128)
+            .RoundRect(0.03f, 0.03f, 0.97f, 0.97f, 0.17f, Paint.Radial(BrassLight.WithAlpha(0.55f), Brass.WithAlpha(0.2f)))
+            .RoundRect(0.03f, 0.03f, 0.97f, 0.97f, 0.17f, Out(new Color(0, 0, 0, 0), BrassLight, 0.06f))
+            .RoundRect(0.1f, 0.1f, 0.9f, 0.9f, 0.12f, Out(new Color(0, 0, 0, 0), White.WithAlpha(0.8f), 0.025f));
     }
 }

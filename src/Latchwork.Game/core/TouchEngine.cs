@@ -9,6 +9,9 @@ namespace Latchwork.Game;
 /// "OnTouchClick" after the up when the touch is released over that same object. The argument is
 /// the touch position in screen pixels. The desktop build reads the left mouse button, a phone
 /// every finger. Points over the UI never reach the world.
+/// While an item of the bar is selected, a press on something that takes it is the item's use:
+/// no touch message goes out for it, and its release over the same object uses the item there.
+/// Any other press clears the selection and goes out as usual (a press on a slot is the slot's).
 /// </summary>
 public sealed class TouchEngine : Component
 {
@@ -30,6 +33,12 @@ public sealed class TouchEngine : Component
     public Camera? mainCamera;
     /// <summary>The effect that follows the finger.</summary>
     public ParticleEffect? particle;
+
+    // the object a press with a selected item is aimed at, per finger (the mouse is finger -1)
+    readonly Dictionary<int, SceneObject> _uses = new();
+    const int MouseFinger = -1;
+    Inventory? _bar;
+    bool _barLooked;
 
     // forced names are built once per tag, not per frame
     string? _forcedTagBuilt;
@@ -67,7 +76,9 @@ public sealed class TouchEngine : Component
             hitObjectDesctop = checkTouch(pos);
             MoveParticle(pos);
             StartParticle();
+            if (PressUsesSelection(MouseFinger, hitObjectDesctop)) hitObjectDesctop = null;
         }
+        if (_uses.Count > 0 && EndOfUse(MouseFinger, phase, pos)) return;
 
         var target = hitObjectDesctop;
         if (target == null) return;
@@ -103,15 +114,17 @@ public sealed class TouchEngine : Component
                 // a began touch holds nothing yet, even if an earlier end of this finger was never seen
                 hits.Remove(finger);
                 var hitObject = checkTouch(pos);
-                if (hitObject != null) hits[finger] = hitObject;
                 MoveParticle(pos);
                 StartParticle();
+                if (PressUsesSelection(finger, hitObject)) hitObject = null;
+                if (hitObject != null) hits[finger] = hitObject;
             }
             else if (ReferenceEquals(phase, OnTouchDrag))
             {
                 MoveParticle(pos);
             }
 
+            if (_uses.Count > 0 && EndOfUse(finger, phase, pos)) continue;
             if (!hits.TryGetValue(finger, out var target)) continue;
             hit(target, phase, pos);
 
@@ -122,6 +135,48 @@ public sealed class TouchEngine : Component
                 hits.Remove(finger);
             }
         }
+    }
+
+    Inventory? Bar()
+    {
+        if (_bar.IsAlive()) return _bar;
+        if (_barLooked && _bar == null) return null;
+        _barLooked = true;
+        _bar = Find(InventoryBar.Name)?.GetComponent<Inventory>();
+        return _bar;
+    }
+
+    /// <summary>
+    /// A press begins: with an item selected in the bar, true when the pressed object takes it
+    /// (the press is the item's use and sends nothing); a press anywhere but a slot clears the selection.
+    /// </summary>
+    bool PressUsesSelection(int finger, SceneObject? pressed)
+    {
+        _uses.Remove(finger);
+        var bar = Bar();
+        if (bar == null || bar.getSelectedEntity() == null) return false;
+        if (pressed != null && bar.selectionTakenBy(pressed))
+        {
+            _uses[finger] = pressed;
+            return true;
+        }
+        if (pressed == null || pressed.GetComponent<InventorySlot>() == null) bar.clearSelection();
+        return false;
+    }
+
+    /// <summary>The rest of a press that is an item's use: true when it is one (nothing else goes out for it).</summary>
+    bool EndOfUse(int finger, string phase, Vector2 pos)
+    {
+        if (!_uses.TryGetValue(finger, out var aimed)) return false;
+        if (!ReferenceEquals(phase, OnTouchUp)) return true;
+        _uses.Remove(finger);
+        StopParticleLooping();
+        var bar = Bar();
+        if (bar == null) return true;
+        // Let go over the same object: the item is used there. Slid off it: nothing is used.
+        if (aimed.IsAlive() && checkTouch(pos) == aimed) bar.useSelectionOn(aimed);
+        else bar.clearSelection();
+        return true;
     }
 
     void SendForced(string phase, Vector2 pos)

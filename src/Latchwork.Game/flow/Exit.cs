@@ -6,7 +6,7 @@ namespace Latchwork.Game;
 /// The door of a level, on the scene object "Exit". Opening it shows the way out, stores the level
 /// as finished, unlocks the next one and asks for an interstitial. It opens once per scene load.
 /// </summary>
-public class Exit : Component
+public class Exit : Component, IItemTaker
 {
     int levelId;
     /// <summary>Whether the door's collider is on, so touches and item drops reach it.</summary>
@@ -84,6 +84,9 @@ public class Exit : Component
     {
         if (string.IsNullOrEmpty(requiredObjectToOpen)) open();
     }
+
+    public bool Takes(Entity item) =>
+        item != null && !string.IsNullOrEmpty(requiredObjectToOpen) && item.Owner.Name == requiredObjectToOpen;
 
     void OnInventoryClick(Entity entity)
     {

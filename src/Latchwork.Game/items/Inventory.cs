@@ -7,6 +7,9 @@ namespace Latchwork.Game;
 /// The inventory bar, on the scene object "Inventory": its slots are every active
 /// <see cref="InventorySlot"/> on it and under it, in hierarchy order. It also writes the
 /// level number on the door's label (tagged "doorNumber").
+/// An item is used by a drag out of its slot, or by two clicks: one on its slot selects it (the
+/// slot lights up, a sound plays), the next on something that takes it uses it there as a drop
+/// would; a click anywhere else clears the selection and does what it always does.
 /// </summary>
 public sealed class Inventory : Component
 {
@@ -14,11 +17,80 @@ public sealed class Inventory : Component
 
     public InventorySlot[] slots = Array.Empty<InventorySlot>();
     public SceneObject? doorNumber;
+    /// <summary>The slot whose item the next click uses, or none.</summary>
+    public InventorySlot? selected;
+    /// <summary>The light drawn around the selected slot (hidden while nothing is selected).</summary>
+    public SceneObject? selectionMark;
+    public AudioSource? selectAudio;
+    /// <summary>The mark breathes a little, so a selected item stays noticed.</summary>
+    public const float MarkPulse = 0.06f, MarkPulsePerSecond = 1.6f;
 
     protected override void Awake()
     {
         slots = Owner.GetComponentsInChildren<InventorySlot>().ToArray();
+        selectionMark?.SetActive(false);
     }
+
+    protected override void Update()
+    {
+        if (selected == null) return;
+        // The item went away (used, taken back by the room, destroyed): nothing is selected.
+        if (!selected.IsAlive() || selected.isEmpty()) { clearSelection(); return; }
+        if (selectionMark != null)
+        {
+            float k = 1f + MarkPulse * MathF.Sin(Time.RealTime * MathF.Tau * MarkPulsePerSecond);
+            selectionMark.Transform.LocalScale = new System.Numerics.Vector3(k, k, 1f);
+        }
+    }
+
+    /// <summary>The item the next click uses, or none.</summary>
+    public Entity? getSelectedEntity() => selected.IsAlive() ? selected!.get() : null;
+
+    /// <summary>Selects the slot's item for the next click: the slot lights up and the select sound plays.</summary>
+    public void select(InventorySlot slot)
+    {
+        if (slot == null || slot.isEmpty()) { clearSelection(); return; }
+        selected = slot;
+        if (selectionMark != null)
+        {
+            var at = slot.Transform.Position;
+            var mark = selectionMark.Transform;
+            mark.Position = new System.Numerics.Vector3(at.X, at.Y, mark.Position.Z);
+            mark.LocalScale = System.Numerics.Vector3.One;
+            selectionMark.SetActive(true);
+        }
+        if (selectAudio != null) selectAudio.Play();
+    }
+
+    public void clearSelection()
+    {
+        if (selected == null) return;
+        selected = null;
+        selectionMark?.SetActive(false);
+    }
+
+    /// <summary>Whether something on <paramref name="target"/> would take the selected item now.</summary>
+    public bool selectionTakenBy(SceneObject? target)
+    {
+        var item = getSelectedEntity();
+        if (item == null || target == null) return false;
+        s_takers.Clear();
+        target.GetComponents(s_takers);
+        bool takes = false;
+        for (int i = 0; i < s_takers.Count && !takes; i++) takes = s_takers[i].Takes(item);
+        s_takers.Clear();
+        return takes;
+    }
+
+    /// <summary>Uses the selected item on <paramref name="target"/> as a drop there would, and ends the selection.</summary>
+    public void useSelectionOn(SceneObject target)
+    {
+        var slot = selected;
+        clearSelection();
+        if (slot.IsAlive() && !slot!.isEmpty() && target.IsAlive()) slot.useOn(target);
+    }
+
+    static readonly List<IItemTaker> s_takers = new();
 
     protected override void Start()
     {

@@ -19,6 +19,7 @@ public static class InventoryBar
     /// <summary>In front of the room, so a touch on a slot never reaches what lies behind it.</summary>
     public const float SlotsZ = -2f;
     public const string SlotSprite = "slot";
+    public const string SelectionSprite = "slot_selected", SelectionMarkName = "slotSelection";
 
     /// <summary>Makes the bar under <paramref name="parent"/> (or at the root).</summary>
     public static SceneObject Build(Transform? parent, int slotCount = DefaultSlotCount)
@@ -36,7 +37,13 @@ public static class InventoryBar
             slot.Add<AudioSource>(a => a.Clip = Sound("click", slot));
             slot.AddComponent<InventorySlot>();
         }
-        root.AddComponent<Inventory>();
+        // The light around the selected slot: just in front of the slot, behind the item in it.
+        var mark = new SceneObject(SelectionMarkName, root.Transform) { Layer = InventorySlot.LAYER_GUI };
+        mark.Transform.LocalPosition = new Vector3(x0, SlotsY, SlotsZ - 0.01f);
+        mark.Add<SpriteRenderer>(s => { s.Sprite = SelectionSprite; s.Size = new Vector2(SlotSize * 1.22f, SlotSize * 1.22f); s.SortingLayerName = InventorySlot.SortingLayer; });
+        var select = new SceneObject("selectAudio", root.Transform);
+        var selectAudio = select.Add<AudioSource>(a => a.Clip = Sound("select", select));
+        root.Add<Inventory>(inv => { inv.selectionMark = mark; inv.selectAudio = selectAudio; });
         return root;
     }
 

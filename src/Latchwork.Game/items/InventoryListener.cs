@@ -3,7 +3,7 @@ using Latchwork.Engine;
 namespace Latchwork.Game;
 
 /// <summary>Runs its list when the required item is dragged out of the bar and dropped on its object.</summary>
-public sealed class InventoryListener : TouchListener
+public sealed class InventoryListener : TouchListener, IItemTaker
 {
     public Entity? requiredItem;
     /// <summary>The item is used up.</summary>
@@ -13,6 +13,8 @@ public sealed class InventoryListener : TouchListener
     // A plain touch is not a use of an item.
     protected override void OnTouchClick() { }
     protected override void OnTouchDown() { }
+
+    public bool Takes(Entity item) => isTouch && item != null && item == requiredItem && IsActiveAndEnabled;
 
     void OnInventoryClick(Entity entity)
     {

@@ -40,6 +40,13 @@ public sealed class InventorySlot : Component
     readonly List<(Renderer renderer, string layer)> _raised = new();
     static readonly List<Renderer> s_renderers = new();
     bool _reportedNoAudio;
+    // the press began on this slot while its item was the selected one
+    bool _pressedSelected;
+    // the item was dragged away from the slot during this press: a drag, not a click
+    bool _draggedAway;
+    Vector3 _downWorld;
+    /// <summary>How far the pointer may stray from where it went down on the slot and still make a click.</summary>
+    public const float ClickSlop = 0.25f;
 
     public bool IsActive => isActive;
     // An item destroyed by level code leaves its place free.
@@ -136,7 +143,11 @@ public sealed class InventorySlot : Component
     void OnTouchDown(Vector2 pos)
     {
         var item = get();
+        _pressedSelected = false;
+        _draggedAway = false;
         if (item == null) return;
+        _pressedSelected = Bar()?.selected == this;
+        _downWorld = SceneCamera.ToWorld(pos);
         // Grabbed while still flying in: land it first, so the drag and the clip do not fight.
         InventoryClips.Finish(item.Owner);
         isActive = true;
@@ -149,7 +160,9 @@ public sealed class InventorySlot : Component
     {
         var item = get();
         if (item == null) return;
-        item.Transform.Position = SceneCamera.ToWorld(pos) + touchDragStartPos;
+        var world = SceneCamera.ToWorld(pos);
+        item.Transform.Position = world + touchDragStartPos;
+        if (!_draggedAway && (world - _downWorld).XY().LengthSquared() > ClickSlop * ClickSlop) _draggedAway = true;
         if (!item.isDragged) return;
         var under = item.isDragPosItem
             ? ExtraManager.Instance.hitThroughObject(item.Transform.Position.XY() + item.dragOffset, item.Owner, false)
@@ -165,25 +178,54 @@ public sealed class InventorySlot : Component
         var under = ExtraManager.Instance.hit(pos);
         // Back into the slot first: a handler that takes the item must not be undone by this.
         item.Transform.LocalPosition = Vector3.Zero;
-        if (under != null)
-        {
-            if (item.soundOnAction)
-            {
-                var own = item.useCustomSound ? item.GetComponent<AudioSource>() : null;
-                if (own != null) own.Play(); else PlaySlotSound();
-            }
-            Log.Info("Inventory: Hit - " + under.Name);
-            // Handlers still see this slot as the active one, so they can remove its item.
-            under.SendMessage("OnInventoryClick", item);
-        }
+        // A drag out of the bar ends any selection; let go over its own place it is no drop.
+        if (_draggedAway) Bar()?.clearSelection();
+        if (under != null && under != Owner) dropOn(under, item);
         isActive = false;
     }
 
     void OnTouchClick()
     {
         var item = get();
-        if (item != null) Log.Info("Inventory: click on slot - " + item.Name);
+        var bar = Bar();
+        if (item == null) { bar?.clearSelection(); return; }
+        Log.Info("Inventory: click on slot - " + item.Name);
+        if (bar == null) return;
+        // A click picks the item for the next click to use; a second click on it puts it back.
+        if (_draggedAway || _pressedSelected) bar.clearSelection();
+        else bar.select(this);
     }
+
+    /// <summary>
+    /// Uses this slot's item on <paramref name="under"/> as a drop there does: the action sound,
+    /// then "OnInventoryClick" while the slot counts as the active one. The click on a target with
+    /// the item selected comes here too.
+    /// </summary>
+    internal void useOn(SceneObject under)
+    {
+        var item = get();
+        if (item == null) return;
+        bool wasActive = isActive;
+        isActive = true;
+        // What a drag would have shown its target on the way there.
+        if (item.isDragged) under.SendMessage("OnInventoryDrag", item);
+        if (under.IsAlive()) dropOn(under, item);
+        isActive = wasActive;
+    }
+
+    void dropOn(SceneObject under, Entity item)
+    {
+        if (item.soundOnAction)
+        {
+            var own = item.useCustomSound ? item.GetComponent<AudioSource>() : null;
+            if (own != null) own.Play(); else PlaySlotSound();
+        }
+        Log.Info("Inventory: Hit - " + under.Name);
+        // Handlers still see this slot as the active one, so they can remove its item.
+        under.SendMessage("OnInventoryClick", item);
+    }
+
+    Inventory? Bar() => GetComponentInParent<Inventory>();
 
     void PlaySlotSound()
     {

@@ -70,6 +70,27 @@ public class ScriptedInputTests
         Assert.Equal(Camera.Main!.WorldToScreen(new Vector3(1.5f, -2, 0)), log.Positions[8]);
     }
 
+    [Theory]
+    [InlineData(true, new[] { "mouse:Down:Key", "mouse:Up:Key", "mouse:Down:Lock", "mouse:Up:Lock" })]
+    [InlineData(false, new[] { "mouse:Down:Key", "mouse:Up:Key", "mouse:Down:Lock" })]
+    public void DragsAsClicks_PlaysTheChosenDragsAsTwoTaps_InTheFramesTheDragTakes(bool release, string[] lines)
+    {
+        using var h = Room(out var log);
+        var input = h.Script(PointerMode.Mouse);
+        var key = input.ScreenOf("Key");
+        input.DragsAsClicks = p => p == key;
+        input.Drag("Lock", "Key", frames: 4);                 // begins elsewhere: a drag as ever
+        Assert.Equal(6, log.Lines.Count);
+        Assert.Equal(0, input.DragsPlayedAsClicks);
+        log.Lines.Clear();
+
+        long before = h.Runtime.Clock.FrameCount;
+        input.Drag("Key", "Lock", frames: 8, release: release);
+        Assert.Equal(release ? 10 : 9, h.Runtime.Clock.FrameCount - before);
+        Assert.Equal(lines, log.Lines.Where(l => !l.Contains("Held")));
+        Assert.Equal(1, input.DragsPlayedAsClicks);
+    }
+
     [Fact]
     public void SwipeHoldAndTwoFingers()
     {
