@@ -105,9 +105,6 @@ public sealed class Level001Controller : Component
 
     public void openDoor()
     {
-        Sfx.PlayOn(Owner, this, "door");
-        var exit = Find("Exit")?.GetComponent<Exit>();
-        if (exit != null) exit.openDelayed(1f);
-        else Log.Error("Level001Controller: no door \"Exit\" in the scene to open");
+        LevelParts.OpenDoor(this);
     }
 }

@@ -29,13 +29,12 @@ public static class Level001Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var board = new SceneObject(Board, w);
+        var ctrl = Controller<Level001Controller>(room, name: Board);
+        var board = ctrl.Owner;
         board.Transform.LocalPosition = BoardAt;
         board.Transform.LocalScale = BoardScale;
-        Sound(board, "door");
-        var ctrl = board.AddComponent<Level001Controller>();
-        ctrl.swipeAudio = Sound(new SceneObject("swipeAudio", board.Transform), "swipe");
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", board.Transform), "magic");
+        ctrl.swipeAudio = AudioChild(board, "swipeAudio", "swipe");
+        ctrl.magicAudio = AudioChild(board, "magicAudio", "magic");
         var bt = board.Transform;
 
         Sprite(bt, "panel", "board_panel", new Vector3(0, RowY, 0.6f), new Vector2(10, 5.8f), Order);

@@ -121,7 +121,6 @@ public sealed class Level002Controller : Component
 
     public void openDoor()
     {
-        Sfx.PlayOn(Owner, this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

@@ -29,12 +29,11 @@ public static class Level002Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var game = new SceneObject("Minigame", w);
-        Sound(game, "door");
-        var ctrl = game.AddComponent<Level002Controller>();
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", game.Transform), "magic");
-        ctrl.errorAudio = Sound(new SceneObject("errorAudio", game.Transform), "error");
-        ctrl.coinAudio = Sound(new SceneObject("coinAudio", game.Transform), "coin");
+        var ctrl = Controller<Level002Controller>(room, name: "Minigame");
+        var game = ctrl.Owner;
+        ctrl.magicAudio = AudioChild(game, "magicAudio", "magic");
+        ctrl.errorAudio = AudioChild(game, "errorAudio", "error");
+        ctrl.coinAudio = AudioChild(game, "coinAudio", "coin");
 
         // The dark screen the rows run over; it fades away with them at the end.
         var blur = Sprite(w, "blur", "runner_screen", new Vector3(0, 0.4f, 1), new Vector2(6, 9.2f), Order).Owner;

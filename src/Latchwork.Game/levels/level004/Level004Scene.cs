@@ -44,7 +44,7 @@ public static class Level004Scene
             m.doorlock = doorLock.Owner;
             m.clickAudio = room.Click;
         });
-        shvabra.swordAudio = SoundHolder(mop.Transform, "swordAudio", "coin").GetComponent<AudioSource>();
+        shvabra.swordAudio = AudioChild(mop, "swordAudio", "coin");
         doorLock.events.Add(shvabra, nameof(Level004Shvabra.openDoor));
     }
 

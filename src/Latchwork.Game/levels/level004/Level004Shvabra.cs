@@ -63,8 +63,7 @@ public sealed class Level004Shvabra : Component
     public void openDoor()
     {
         doorlock?.SetActive(false);
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     void SetOrder(int order)

@@ -25,7 +25,7 @@ public static class Level005Scene
         var controller = new SceneObject("Controller", w);
         controller.AddComponent<Level005Controller>();
         var swipe = Sound(controller, "swipe");
-        var toolbox = SoundHolder(controller.Transform, "toolboxAudio", "success").GetComponent<AudioSource>()!;
+        var toolbox = AudioChild(controller, "toolboxAudio", "success");
 
         // Drawn open over the doorway but never touched, so the way out takes the taps.
         var open = Sprite(w, "curtainOpen", "curtain_open", CurtainAt, CurtainSize, 4).Owner;

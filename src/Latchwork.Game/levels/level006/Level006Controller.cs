@@ -62,7 +62,6 @@ public sealed class Level006Controller : Component
 
     public void openDoor()
     {
-        Sfx.PlayOn(Owner, this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

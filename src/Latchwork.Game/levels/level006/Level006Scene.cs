@@ -39,13 +39,12 @@ public static class Level006Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var board = new SceneObject("board", w);
+        var ctrl = Controller<Level006Controller>(room, name: "board");
+        var board = ctrl.Owner;
         board.Transform.LocalPosition = BoardAt;
         board.Transform.LocalScale = BoardScale;
-        Sound(board, "door");
-        var ctrl = board.AddComponent<Level006Controller>();
-        ctrl.swipeAudio = Sound(new SceneObject("swipeAudio", board.Transform), "swipe");
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", board.Transform), "magic");
+        ctrl.swipeAudio = AudioChild(board, "swipeAudio", "swipe");
+        ctrl.magicAudio = AudioChild(board, "magicAudio", "magic");
         var bt = board.Transform;
 
         Sprite(bt, "panel", "board_panel", new Vector3((BoardLeft + BoardRight) / 2, 0, 0.6f), new Vector2(BoardRight - BoardLeft, 4.3f), Order);

@@ -131,8 +131,7 @@ public sealed class Level008Controlller : Component
             var p = maneken.Transform.LocalPosition;
             TweenPosition.Begin(maneken, 0.3f, new Vector3(2, p.Y, p.Z));
         }
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     void RemoveDragged()

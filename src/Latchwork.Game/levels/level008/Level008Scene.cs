@@ -28,11 +28,9 @@ public static class Level008Scene
         var room = Room.Build(scene);
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level008Controlller>();
+        var ctrl = Controller<Level008Controlller>(room);
         ctrl.clickAudio = room.Click;
-        ctrl.magicAudio = SoundHolder(ctrlObj.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
 
         // The window and its curtain, on the right; the cut piece of cloth waits where the curtain hangs.
         Sprite(w, "window", "window", CurtainAt with { Z = 1.2f }, new Vector2(1.3f, 2.1f), 0);

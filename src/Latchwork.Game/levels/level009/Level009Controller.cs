@@ -56,8 +56,7 @@ public sealed class Level009Controller : Component
     public void openDoor()
     {
         doorlock?.SetActive(false);
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }
 

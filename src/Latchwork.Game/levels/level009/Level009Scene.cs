@@ -34,10 +34,8 @@ public static class Level009Scene
         var room = Room.Build(scene);
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level009Controller>();
-        ctrl.magicAudio = SoundHolder(ctrlObj.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
+        var ctrl = Controller<Level009Controller>(room);
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
 
         // The key opens the padlock once the board is gone; it waits behind the board, under it in the picture.
         var content = new SceneObject("content", w);

@@ -68,7 +68,7 @@ public static class Level010Scene
         broom.Add<BoxCollider2D>(b => b.Size = BroomSize);
         var venik = broom.Add<Level010Venik>(v => v.torch = torch);
         // Not under the broom: the broom is hidden the moment it catches fire, and a hidden source stays silent.
-        venik.fireAudio = SoundHolder(w, "fireAudio", "fire").GetComponent<AudioSource>();
+        venik.fireAudio = AudioChild(room.World, "fireAudio", "fire");
     }
 
     /// <summary>Sweep the spider off, hold the broom to the candle, burn the three cobwebs one by one.</summary>

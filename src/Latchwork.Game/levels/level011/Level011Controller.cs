@@ -73,8 +73,7 @@ public sealed class Level011Controller : Component
     /// <summary>The key used on the lock.</summary>
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
         doorlock?.SetActive(false);
     }
 }

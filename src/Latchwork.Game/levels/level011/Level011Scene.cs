@@ -49,12 +49,11 @@ public static class Level011Scene
         var room = Room.Build(scene);
         var w = room.World.Transform;
 
-        var items = new SceneObject("Items", w);
-        Sound(items, "door");
-        var ctrl = items.AddComponent<Level011Controller>();
-        ctrl.errorAudio = Sound(new SceneObject("errorAudio", items.Transform), "error");
-        ctrl.swipeAudio = Sound(new SceneObject("swipeAudio", items.Transform), "swipe");
-        ctrl.swordAudio = Sound(new SceneObject("swordAudio", items.Transform), "magic");
+        var ctrl = Controller<Level011Controller>(room, name: "Items");
+        var items = ctrl.Owner;
+        ctrl.errorAudio = AudioChild(items, "errorAudio", "error");
+        ctrl.swipeAudio = AudioChild(items, "swipeAudio", "swipe");
+        ctrl.swordAudio = AudioChild(items, "swordAudio", "magic");
 
         var maze = new SceneObject("maze", w);
         maze.Transform.LocalPosition = MazeAt;

@@ -94,8 +94,8 @@ public static class Level012Scene
         window.AddComponent<Level012Collider>();
         pointer.Add<Level012Cursor>(c =>
         {
-            c.error = Sound(new SceneObject("errorAudio", ctrlObj.Transform), "error");
-            c.magicAudio = Sound(new SceneObject("magicAudio", ctrlObj.Transform), "magic");
+            c.error = AudioChild(ctrlObj, "errorAudio", "error");
+            c.magicAudio = AudioChild(ctrlObj, "magicAudio", "magic");
         });
 
         // Once the door has been touched open, the easel stays out of the way of the way out.

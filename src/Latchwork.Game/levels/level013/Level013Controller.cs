@@ -75,7 +75,6 @@ public sealed class Level013Controller : Component
 
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

@@ -27,12 +27,10 @@ public static class Level013Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        ctrlObj.Transform.LocalPosition = ControllerAt;
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level013Controller>();
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", ctrlObj.Transform), "magic");
-        ctrl.errorAudio = Sound(new SceneObject("errorAudio", ctrlObj.Transform), "error");
+        var ctrl = Controller<Level013Controller>(room);
+        ctrl.Owner.Transform.LocalPosition = ControllerAt;
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
         ctrl.sprGreenLight = "signal_lamp_green";
         ctrl.sprRedLight = "signal_lamp_red";
 

@@ -189,8 +189,7 @@ public sealed class Level014Controller : Component
         // The slide leaves the board's far edge on the screen's rim; it is done with, so it goes.
         hexagonContainer?.SetActive(false);
         ball?.SetActive(false);
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     static Level014Hexagon Hexagon(SceneObject cell) =>

@@ -45,13 +45,12 @@ public static class Level014Scene
         var w = room.World.Transform;
 
         // The controller's object is the large board: the cells, the edge and, once placed, the ball.
-        var board = new SceneObject("minigame", w);
+        var ctrl = Controller<Level014Controller>(room, name: "minigame");
+        var board = ctrl.Owner;
         board.Transform.LocalPosition = new Vector3(0, 0, -1);
-        Sound(board, "door");
-        var ctrl = board.AddComponent<Level014Controller>();
-        ctrl.magicAudio = SoundHolder(board.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
-        ctrl.breakAudio = SoundHolder(board.Transform, "breakAudio", "moving").GetComponent<AudioSource>();
-        ctrl.swipeAudio = SoundHolder(board.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
+        ctrl.magicAudio = AudioChild(board, "magicAudio", "magic");
+        ctrl.breakAudio = AudioChild(board, "breakAudio", "moving");
+        ctrl.swipeAudio = AudioChild(board, "swipeAudio", "swipe");
         ctrl.clickAudio = room.Click;
 
         var container = new SceneObject("hexagonContainer", board.Transform);

@@ -31,8 +31,8 @@ public static class Level015Scene
         var ctrlObj = new SceneObject("Controller", w);
         ctrlObj.Transform.LocalPosition = ControllerAt;
         var ctrl = ctrlObj.AddComponent<Level015Controller>();
-        ctrl.swipeAudio = SoundHolder(ctrlObj.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
-        ctrl.openLockAudio = SoundHolder(ctrlObj.Transform, "openLockAudio", "key").GetComponent<AudioSource>();
+        ctrl.swipeAudio = AudioChild(ctrlObj, "swipeAudio", "swipe");
+        ctrl.openLockAudio = AudioChild(ctrlObj, "openLockAudio", "key");
         ctrl.clickAudio = room.Click;
         ctrl.sprOpenLock = "door_lock_open";
 

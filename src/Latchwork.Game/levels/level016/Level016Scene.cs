@@ -47,7 +47,7 @@ public static class Level016Scene
         var ctrlObj = new SceneObject("Controller", w);
         var ctrl = ctrlObj.AddComponent<Level016Controller>();
         ctrl.clickAudio = room.Click;
-        ctrl.swipeAudio = SoundHolder(ctrlObj.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
+        ctrl.swipeAudio = AudioChild(ctrlObj, "swipeAudio", "swipe");
 
         KeypadBuilder.Build(w, Code, KeypadAt);
 

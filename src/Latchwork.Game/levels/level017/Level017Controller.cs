@@ -39,7 +39,6 @@ public sealed class Level017Controller : Component
     public void openDoor()
     {
         doorlock?.SetActive(false);
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

@@ -28,10 +28,8 @@ public static class Level017Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level017Controller>();
-        ctrl.deskAudio = SoundHolder(ctrlObj.Transform, "deskAudio", "break").GetComponent<AudioSource>();
+        var ctrl = Controller<Level017Controller>(room);
+        ctrl.deskAudio = AudioChild(ctrl.Owner, "deskAudio", "break");
 
         // The bare brickwork with its dark hole; the loose brick fills the hole until it is struck.
         Sprite(w, "bricks", "brick_patch", new Vector3(HoleAt.X, HoleAt.Y - 0.02f, 1f), new Vector2(2.1f, 1.5f), 0);
@@ -75,7 +73,7 @@ public static class Level017Scene
         var burn = flame.AddComponent<Level017CandleCollider>();
         burn.fire = fire;
         burn.key = key.Owner;
-        burn.fireAudio = SoundHolder(w, "fireAudio", "fire").GetComponent<AudioSource>();
+        burn.fireAudio = AudioChild(room.World, "fireAudio", "fire");
 
         var doorLock = DoorLock(w, LockOnDoor(DoorAt), key);
         doorLock.events.Add(ctrl, nameof(Level017Controller.openDoor));

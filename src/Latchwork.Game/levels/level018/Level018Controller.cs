@@ -135,8 +135,7 @@ public sealed class Level018Controller : Component
 
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     // Looked up each time: the box's own child, whatever state the box is in.

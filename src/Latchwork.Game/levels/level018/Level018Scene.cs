@@ -29,14 +29,11 @@ public static class Level018Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level018Controller>();
-        var ct = ctrlObj.Transform;
+        var ctrl = Controller<Level018Controller>(room);
         ctrl.clickAudio = room.Click;
-        ctrl.magicAudio = SoundHolder(ct, "magicAudio", "magic").GetComponent<AudioSource>();
-        ctrl.swipeAudio = SoundHolder(ct, "swipeAudio", "swipe").GetComponent<AudioSource>();
-        ctrl.electricity = SoundHolder(ct, "electricity", "machine").GetComponent<AudioSource>();
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
+        ctrl.electricity = AudioChild(ctrl.Owner, "electricity", "machine");
 
         // The transformer, its wheel (still until the lever is down) and its hum light.
         Sprite(w, "transformer", "transformer", TransformerAt, new Vector2(1.2f, 1.1f), 0);

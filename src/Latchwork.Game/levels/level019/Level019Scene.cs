@@ -37,12 +37,11 @@ public static class Level019Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt, Inventory = false });
         var w = room.World.Transform;
 
-        var items = new SceneObject(Level019Controller.ObjectName, w);
-        Sound(items, "door");
-        var ctrl = items.AddComponent<Level019Controller>();
+        var ctrl = Controller<Level019Controller>(room, name: Level019Controller.ObjectName);
+        var items = ctrl.Owner;
         ctrl.clickAudio = room.Click;
-        ctrl.magicAudio = SoundHolder(items.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
-        ctrl.deskAudio = SoundHolder(items.Transform, "deskAudio", "tick").GetComponent<AudioSource>();
+        ctrl.magicAudio = AudioChild(items, "magicAudio", "magic");
+        ctrl.deskAudio = AudioChild(items, "deskAudio", "tick");
 
         // The keyhole plate rides on the door leaf, so it swings away with it.
         var leaf = room.Exit.Transform.Find("door")?.Find("doorLeaf") ?? room.Exit.Transform;

@@ -78,8 +78,7 @@ public sealed class Level020Controller : Component
     public void openDoor()
     {
         doorlock?.SetActive(false);
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     static void SetBox(SceneObject? o, bool on)

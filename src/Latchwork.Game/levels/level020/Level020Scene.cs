@@ -38,13 +38,10 @@ public static class Level020Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level020Controller>();
-        var ct = ctrlObj.Transform;
-        ctrl.magicAudio = SoundHolder(ct, "magicAudio", "magic").GetComponent<AudioSource>();
-        ctrl.chainAudio = SoundHolder(ct, "chainAudio", "machine").GetComponent<AudioSource>();
-        ctrl.hideBookAudio = SoundHolder(ct, "hideBookAudio", "swipe").GetComponent<AudioSource>();
+        var ctrl = Controller<Level020Controller>(room);
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.chainAudio = AudioChild(ctrl.Owner, "chainAudio", "machine");
+        ctrl.hideBookAudio = AudioChild(ctrl.Owner, "hideBookAudio", "swipe");
 
         // The table, the key lying on it and the box over the key, its chain running into the wall.
         Sprite(w, "table", "side_table", new Vector3(-1.3f, -2.5f, 0.8f), new Vector2(2.2f, 1.9f), 0);

@@ -94,7 +94,6 @@ public sealed class Level021Controller : Component
 
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

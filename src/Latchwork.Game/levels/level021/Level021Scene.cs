@@ -32,11 +32,9 @@ public static class Level021Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt, Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level021Controller>();
-        ctrl.magicAudio = SoundHolder(ctrlObj.Transform, "successAudio", "magic").GetComponent<AudioSource>();
-        ctrl.clickAudio = SoundHolder(ctrlObj.Transform, "screwAudio", "tick").GetComponent<AudioSource>();
+        var ctrl = Controller<Level021Controller>(room);
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "successAudio", "magic");
+        ctrl.clickAudio = AudioChild(ctrl.Owner, "screwAudio", "tick");
 
         // The panel: its own box takes taps between the screws, so they never reach the touch
         // area behind it and shrink the panel by accident.

@@ -129,8 +129,7 @@ public sealed class Level023Controller : Component
 
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     static void SetColor(SceneObject o, Color c)

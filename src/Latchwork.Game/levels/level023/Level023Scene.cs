@@ -30,12 +30,10 @@ public static class Level023Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level023Controller>();
-        ctrl.magicAudio = SoundHolder(ctrlObj.Transform, "successAudio", "magic").GetComponent<AudioSource>();
-        ctrl.clickAudio = SoundHolder(ctrlObj.Transform, "soapClick", "click").GetComponent<AudioSource>();
-        ctrl.swipeAudio = SoundHolder(ctrlObj.Transform, "soapSwap", "swipe").GetComponent<AudioSource>();
+        var ctrl = Controller<Level023Controller>(room);
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "successAudio", "magic");
+        ctrl.clickAudio = AudioChild(ctrl.Owner, "soapClick", "click");
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "soapSwap", "swipe");
 
         float plate = 3 * Pitch + 0.1f;
         ctrl.levelBg = Sprite(w, "levelBg", "soap_board", BoardAt with { Z = 0.5f }, new Vector2(plate, plate), 1).Owner;

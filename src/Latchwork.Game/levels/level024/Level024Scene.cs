@@ -44,16 +44,15 @@ public static class Level024Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var items = new SceneObject("Items", w);
+        var ctrl = Controller<Level024Controller>(room, name: "Items");
+        var items = ctrl.Owner;
         items.Transform.LocalPosition = ItemsAt;
-        Sound(items, "door");
-        var ctrl = items.AddComponent<Level024Controller>();
         ctrl.maxScore = Goal;
         ctrl.arrColorCells = Colours;
-        ctrl.magicAudio = SoundHolder(items.Transform, "successAudio", "magic").GetComponent<AudioSource>();
-        ctrl.clickAudio = SoundHolder(items.Transform, "pickAudio", "click").GetComponent<AudioSource>();
-        ctrl.breakAudio = SoundHolder(items.Transform, "placeAudio", "drop").GetComponent<AudioSource>();
-        ctrl.errorAudio = SoundHolder(items.Transform, "failAudio", "error").GetComponent<AudioSource>();
+        ctrl.magicAudio = AudioChild(items, "successAudio", "magic");
+        ctrl.clickAudio = AudioChild(items, "pickAudio", "click");
+        ctrl.breakAudio = AudioChild(items, "placeAudio", "drop");
+        ctrl.errorAudio = AudioChild(items, "failAudio", "error");
         var t = items.Transform;
 
         float gridW = Columns * Pitch, gridH = Rows * Pitch;

@@ -38,10 +38,9 @@ public static class Level025Scene
         var w = room.World.Transform;
 
         // The bunch: at the room's origin, so the discs' homes read the same in world and local terms.
-        var bunch = new SceneObject("Controller", w);
-        Sound(bunch, "door");
-        var ctrl = bunch.AddComponent<Level025Controller>();
-        ctrl.magicAudio = SoundHolder(bunch.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
+        var ctrl = Controller<Level025Controller>(room);
+        var bunch = ctrl.Owner;
+        ctrl.magicAudio = AudioChild(bunch, "magicAudio", "magic");
         ctrl.clickAudio = room.Click;
 
         Sprite(bunch.Transform, "ribbons", "balloon_ribbons", new Vector3(0, 1.45f, 0.2f), new Vector2(4.8f, 4.7f), 5);

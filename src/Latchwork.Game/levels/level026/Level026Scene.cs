@@ -42,15 +42,13 @@ public static class Level026Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var board = new SceneObject("Controller", w);
-        board.Transform.LocalPosition = SmallAt;
-        board.Transform.LocalScale = new Vector3(SmallScale, SmallScale, 1);
-        Sound(board, "door");
-        var ctrl = board.AddComponent<Level026Controller>();
-        var bt = board.Transform;
-        ctrl.magicAudio = SoundHolder(bt, "magicAudio", "magic").GetComponent<AudioSource>();
-        ctrl.swipeAudio = SoundHolder(bt, "swipeAudio", "swipe").GetComponent<AudioSource>();
-        ctrl.breakAudio = SoundHolder(bt, "breakAudio", "drop").GetComponent<AudioSource>();
+        var ctrl = Controller<Level026Controller>(room);
+        ctrl.Owner.Transform.LocalPosition = SmallAt;
+        ctrl.Owner.Transform.LocalScale = new Vector3(SmallScale, SmallScale, 1);
+        var bt = ctrl.Owner.Transform;
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
+        ctrl.breakAudio = AudioChild(ctrl.Owner, "breakAudio", "drop");
         ctrl.clickAudio = room.Click;
 
         Sprite(bt, "boardPanel", "slide_board", new Vector3(0, -0.375f, 0.5f), new Vector2(4f, 5.45f), 5);

@@ -161,8 +161,7 @@ public sealed class Level027Controller : Component
 
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     Inventory? Inv()

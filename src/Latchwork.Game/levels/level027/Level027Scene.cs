@@ -29,15 +29,13 @@ public static class Level027Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level027Controller>();
-        var ct = ctrlObj.Transform;
-        ctrl.swipeAudio = SoundHolder(ct, "swipeAudio", "swipe").GetComponent<AudioSource>();
-        ctrl.swordAudio = SoundHolder(ct, "swordAudio", "break").GetComponent<AudioSource>();
-        ctrl.glassAudio = SoundHolder(ct, "glassAudio", "break").GetComponent<AudioSource>();
-        ctrl.magicAudio = SoundHolder(ct, "magicAudio", "magic").GetComponent<AudioSource>();
-        ctrl.coinAudio = SoundHolder(ct, "coinAudio", "coin").GetComponent<AudioSource>();
+        var ctrl = Controller<Level027Controller>(room);
+        var ct = ctrl.Owner.Transform;
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
+        ctrl.swordAudio = AudioChild(ctrl.Owner, "swordAudio", "break");
+        ctrl.glassAudio = AudioChild(ctrl.Owner, "glassAudio", "break");
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.coinAudio = AudioChild(ctrl.Owner, "coinAudio", "coin");
 
         // The photo in its frame; once looked at it leaves the frame empty, a tap there brings it back.
         Sprite(w, "photoFrame", "photo_frame", PhotoAt with { Z = 0.2f }, new Vector2(1.0f, 0.8f), 1);

@@ -53,7 +53,6 @@ public sealed class Level028Controller : Component
 
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

@@ -58,15 +58,13 @@ public static class Level028Scene
             n.Add<TextDisplay>(t => { t.Text = (i + 1).ToString(CultureInfo.InvariantCulture); t.FontSize = 0.26f; t.Color = Palette.GreenDark; t.SortingOrder = 2; });
         }
 
-        var ctrlObj = new SceneObject("Controller", w);
-        ctrlObj.Transform.LocalPosition = SmallAt;
-        ctrlObj.Transform.LocalScale = new Vector3(SmallScale, SmallScale, 1);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level028Controller>();
-        var t0 = ctrlObj.Transform;
-        ctrl.magicAudio = SoundHolder(t0, "successAudio", "magic").GetComponent<AudioSource>();
-        ctrl.swipeAudio = SoundHolder(t0, "frameSwipe", "swipe").GetComponent<AudioSource>();
-        ctrl.clickAudio = SoundHolder(t0, "frameClick", "click").GetComponent<AudioSource>();
+        var ctrl = Controller<Level028Controller>(room);
+        ctrl.Owner.Transform.LocalPosition = SmallAt;
+        ctrl.Owner.Transform.LocalScale = new Vector3(SmallScale, SmallScale, 1);
+        var t0 = ctrl.Owner.Transform;
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "successAudio", "magic");
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "frameSwipe", "swipe");
+        ctrl.clickAudio = AudioChild(ctrl.Owner, "frameClick", "click");
 
         float plate = Size + 0.6f, half = Size / 2f;
         Sprite(t0, "board", "numgrid_board", GridAt with { Z = 0.5f }, new Vector2(plate, plate), 1);

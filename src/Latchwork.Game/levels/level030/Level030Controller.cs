@@ -157,8 +157,7 @@ public sealed class Level030Controller : Component
 
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     static SceneObject? Picture(SceneObject card) => card.Transform.ChildCount > 0 ? card.Transform.GetChild(0).Owner : null;

@@ -25,11 +25,9 @@ public static class Level030Scene
 
         Sprite(w, "blurBg", "memory_veil", new Vector3(0, 0.6f, 0.5f), new Vector2(6, 8.2f), 1);
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level030Controller>();
-        ctrl.clickAudio = SoundHolder(ctrlObj.Transform, "cardClick", "click").GetComponent<AudioSource>();
-        ctrl.magicAudio = SoundHolder(ctrlObj.Transform, "successAudio", "magic").GetComponent<AudioSource>();
+        var ctrl = Controller<Level030Controller>(room);
+        ctrl.clickAudio = AudioChild(ctrl.Owner, "cardClick", "click");
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "successAudio", "magic");
         ctrl.blurBg = room.World.Transform.Find("blurBg")!.Owner;
 
         // Templates wait switched off; the controller deals copies of them.

@@ -35,14 +35,12 @@ public static class Level031Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var game = new SceneObject("Controller", w);
-        Sound(game, "door");
-        var ctrl = game.AddComponent<Level031Controller>();
+        var ctrl = Controller<Level031Controller>(room);
         ctrl.pass = Sequence;
-        ctrl.beepAudio = Sound(new SceneObject("beepAudio", game.Transform), "tick");
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", game.Transform), "magic");
-        ctrl.errorAudio = Sound(new SceneObject("errorAudio", game.Transform), "error");
-        var g = game.Transform;
+        ctrl.beepAudio = AudioChild(ctrl.Owner, "beepAudio", "tick");
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
+        var g = ctrl.Owner.Transform;
 
         // The lamp board: dark sockets always there, each lit lamp its own object over its socket.
         Sprite(g, "lampBoard", "colourlock_board", new Vector3(LampsAt.X, LampsAt.Y, 1), new Vector2(5.6f, 1.6f), -1);

@@ -28,8 +28,8 @@ public static class Level040Scene
 
         var items = new SceneObject("Items", w);
         var ctrl = items.AddComponent<Level040Controller>();
-        ctrl.swipeAudio = SoundHolder(items.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
-        ctrl.clickAudio = SoundHolder(items.Transform, "clickAudio", "click").GetComponent<AudioSource>();
+        ctrl.swipeAudio = AudioChild(items, "swipeAudio", "swipe");
+        ctrl.clickAudio = AudioChild(items, "clickAudio", "click");
         ctrl.arrGlobes = new[] { "globe_1", "globe_2", "globe_3" };
 
         // The table with the globe on its stand and the book.

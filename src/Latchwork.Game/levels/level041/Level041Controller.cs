@@ -125,7 +125,6 @@ public sealed class Level041Controller : Component
     public void openDoor()
     {
         doorlock?.SetActive(false);
-        Sfx.PlayOn(Owner, this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

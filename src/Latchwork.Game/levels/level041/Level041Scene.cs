@@ -35,14 +35,11 @@ public static class Level041Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ct = ctrlObj.Transform;
-        var ctrl = ctrlObj.AddComponent<Level041Controller>();
-        ctrl.swipeAudio = SoundHolder(ct, "swipeAudio", "swipe").GetComponent<AudioSource>();
-        ctrl.movingAudio = SoundHolder(ct, "movingAudio", "moving").GetComponent<AudioSource>();
-        ctrl.breakAudio = SoundHolder(ct, "breakAudio", "break").GetComponent<AudioSource>();
-        ctrl.magicAudio = SoundHolder(ct, "magicAudio", "magic").GetComponent<AudioSource>();
+        var ctrl = Controller<Level041Controller>(room);
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
+        ctrl.movingAudio = AudioChild(ctrl.Owner, "movingAudio", "moving");
+        ctrl.breakAudio = AudioChild(ctrl.Owner, "breakAudio", "break");
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
         ctrl.sprOpenChest = "chest_open";
 
         // The hand on its plaque; behind it the rope waits in the wall, and the hole it leaves.

@@ -90,7 +90,6 @@ public sealed class Level042Controller : Component
 
     public void openDoor()
     {
-        Sfx.PlayOn(Owner, this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

@@ -26,14 +26,11 @@ public static class Level042Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false, DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ct = ctrlObj.Transform;
-        var ctrl = ctrlObj.AddComponent<Level042Controller>();
-        ctrl.errorAudio = SoundHolder(ct, "errorAudio", "error").GetComponent<AudioSource>();
-        ctrl.breakAudio = SoundHolder(ct, "breakAudio", "break").GetComponent<AudioSource>();
-        ctrl.clickAudio = SoundHolder(ct, "clickAudio", "click").GetComponent<AudioSource>();
-        ctrl.magicAudio = SoundHolder(ct, "magicAudio", "magic").GetComponent<AudioSource>();
+        var ctrl = Controller<Level042Controller>(room);
+        ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
+        ctrl.breakAudio = AudioChild(ctrl.Owner, "breakAudio", "break");
+        ctrl.clickAudio = AudioChild(ctrl.Owner, "clickAudio", "click");
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
 
         // The tower and its ten lights, bottom to top over the sockets.
         var tower = Sprite(w, "tester", "tester_tower", TowerAt, TowerSize, 1);

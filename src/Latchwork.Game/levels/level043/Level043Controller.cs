@@ -75,7 +75,6 @@ public sealed class Level043Controller : Component
 
     public void openDoor()
     {
-        Sfx.PlayOn(Owner, this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

@@ -31,12 +31,9 @@ public static class Level043Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ct = ctrlObj.Transform;
-        var ctrl = ctrlObj.AddComponent<Level043Controller>();
-        ctrl.magicAudio = SoundHolder(ct, "magicAudio", "magic").GetComponent<AudioSource>();
-        ctrl.clickAudio = SoundHolder(ct, "clickAudio", "click").GetComponent<AudioSource>();
+        var ctrl = Controller<Level043Controller>(room);
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.clickAudio = AudioChild(ctrl.Owner, "clickAudio", "click");
 
         // The board; its places are triggers behind the labels, out of the ray's way.
         Sprite(w, "board", "festive_board", BoardAt, new Vector2(5.8f, 1.3f), -1);

@@ -30,11 +30,9 @@ public static class Level044Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level044Controller>();
-        ctrl.swipeAudio = SoundHolder(ctrlObj.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
-        ctrl.dedMorozAudio = SoundHolder(ctrlObj.Transform, "dedMorozAudio", "magic").GetComponent<AudioSource>();
+        var ctrl = Controller<Level044Controller>(room);
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
+        ctrl.dedMorozAudio = AudioChild(ctrl.Owner, "dedMorozAudio", "magic");
 
         // A festive picture over the mantel tells who comes down this chimney.
         Sprite(w, "poster", "visitor_picture", new Vector3(-1.75f, 0.75f, 1.6f), new Vector2(1.1f, 1.2f), 0);

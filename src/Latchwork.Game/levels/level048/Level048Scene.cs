@@ -30,15 +30,13 @@ public static class Level048Scene
         var w = room.World.Transform;
 
         // The panel and its buttons hang under the controller's object, which slides away at the end.
-        var game = new SceneObject("Controller", w);
-        Sound(game, "door");
-        var ctrl = game.AddComponent<Level048Controller>();
+        var ctrl = Controller<Level048Controller>(room);
         ctrl.clickAudio = room.Click;
-        ctrl.errorAudio = Sound(new SceneObject("errorAudio", game.Transform), "error");
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", game.Transform), "magic");
+        ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
         ctrl.sprBlueButton = Blue;
         ctrl.sprOrangeButton = Orange;
-        var g = game.Transform;
+        var g = ctrl.Owner.Transform;
 
         float top = TopRowY + Step / 2 + 0.12f, bottom = FinishY - FinishSize.Y / 2 - 0.14f;
         Sprite(g, "panel", "panel", new Vector3(0, (top + bottom) / 2, 1), new Vector2(Columns * Step + 0.24f, top - bottom), 1);

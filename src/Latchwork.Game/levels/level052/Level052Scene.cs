@@ -76,11 +76,10 @@ public static class Level052Scene
         var w = room.World.Transform;
 
         // The board at the room's origin: balls and points share it, so local and world agree.
-        var board = new SceneObject("Controller", w);
-        Sound(board, "door");
-        var ctrl = board.AddComponent<Level052Controller>();
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", board.Transform), "magic");
-        ctrl.swipeAudio = Sound(new SceneObject("swipeAudio", board.Transform), "swipe");
+        var ctrl = Controller<Level052Controller>(room);
+        var board = ctrl.Owner;
+        ctrl.magicAudio = AudioChild(board, "magicAudio", "magic");
+        ctrl.swipeAudio = AudioChild(board, "swipeAudio", "swipe");
         Sprite(board.Transform, "network", "ball_network",
             new Vector3(BoardLeft + BoardWidth / 2, BoardBottom + BoardHeight / 2, 1), new Vector2(BoardWidth, BoardHeight), 1);
 

@@ -43,13 +43,11 @@ public static class Level053Scene
         var w = room.World.Transform;
 
         // Everything of the puzzle under one object at the room's origin: pieces and outlines share its frame.
-        var game = new SceneObject("Controller", w);
-        Sound(game, "door");
-        var ctrl = game.AddComponent<Level053Controller>();
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", game.Transform), "magic");
-        ctrl.swipeAudio = Sound(new SceneObject("swipeAudio", game.Transform), "swipe");
+        var ctrl = Controller<Level053Controller>(room);
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
         ctrl.clickAudio = room.Click;
-        var g = game.Transform;
+        var g = ctrl.Owner.Transform;
 
         Sprite(g, "board", "jig_board", new Vector3(BoardCenter.X, BoardCenter.Y, 1), new Vector2(2.4f, 2.4f), -1);
         Sprite(g, "trayLeft", "jig_tray", LeftStackAt with { Z = 1 }, new Vector2(1.1f, 1.1f), -1);

@@ -27,10 +27,8 @@ public static class Level055Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level055Controller>();
-        ctrl.magicAudio = Sound(new SceneObject("magicAudio", ctrlObj.Transform), "magic");
+        var ctrl = Controller<Level055Controller>(room);
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
 
         Sprite(w, "calendar", "wall_calendar", CalendarAt, CalendarSize, 1);
         Sprite(w, "dateLock", "date_lock", new Vector3(0, LockY, 1), new Vector2(3.5f, 1.15f), 1);

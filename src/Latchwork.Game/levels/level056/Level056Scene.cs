@@ -25,10 +25,8 @@ public static class Level056Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level056Controller>();
-        var help = ctrlObj.AddComponent<ScriptingHelp>();
+        var ctrl = Controller<Level056Controller>(room);
+        var help = ctrl.Owner.AddComponent<ScriptingHelp>();
 
         Sprite(w, "shelf", "shelf", ShelfAt, new Vector2(2.6f, 0.5f), 0);
         var bucket = Item(w, "bucket", "suds_bucket", BucketAt, new Vector2(0.8f, 0.85f), takeable: true, order: 1);

@@ -135,7 +135,6 @@ public sealed class Level057Controller : Component
     public void openDoor()
     {
         doorlock?.SetActive(false);
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

@@ -32,13 +32,11 @@ public static class Level057Scene
         var room = Room.Build(scene);
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level057Controller>();
-        ctrl.movingAudio = SoundHolder(ctrlObj.Transform, "movingAudio", "moving").GetComponent<AudioSource>();
-        ctrl.errorAudio = SoundHolder(ctrlObj.Transform, "errorAudio", "error").GetComponent<AudioSource>();
-        ctrl.swipeAudio = SoundHolder(ctrlObj.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
-        ctrlObj.AddComponent<EntityPutInPosition>();
+        var ctrl = Controller<Level057Controller>(room);
+        ctrl.movingAudio = AudioChild(ctrl.Owner, "movingAudio", "moving");
+        ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
+        ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
+        ctrl.Owner.AddComponent<EntityPutInPosition>();
 
         // The niche with its hooks, the rail the panel runs on, and the pipe from the rail to the plate.
         Sprite(w, "niche", "key_niche", NicheAt, NicheSize, 0);

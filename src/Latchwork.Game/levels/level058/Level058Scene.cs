@@ -59,13 +59,11 @@ public static class Level058Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level058Controller>();
+        var ctrl = Controller<Level058Controller>(room);
         ctrl.clickAudio = room.Click;
-        ctrl.errorAudio = SoundHolder(ctrlObj.Transform, "errorAudio", "error").GetComponent<AudioSource>();
-        ctrl.magicAudio = SoundHolder(ctrlObj.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
-        ctrl.openCaseAudio = SoundHolder(ctrlObj.Transform, "openCaseAudio", "moving").GetComponent<AudioSource>();
+        ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
+        ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
+        ctrl.openCaseAudio = AudioChild(ctrl.Owner, "openCaseAudio", "moving");
 
         Sprite(w, "bookcase", "bookcase", CaseAt, CaseSize, 0);
         var corner = CaseAt.XY() - CaseSize / 2;

@@ -39,14 +39,12 @@ public static class Level060Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.Add<Level060Controller>(c =>
+        var ctrl = Controller<Level060Controller>(room, c =>
         {
             c.pass = Word;
             c.clickAudio = room.Click;
-            c.errorAudio = SoundHolder(ctrlObj.Transform, "errorAudio", "error").GetComponent<AudioSource>();
-            c.magicAudio = SoundHolder(ctrlObj.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
+            c.errorAudio = AudioChild(c.Owner, "errorAudio", "error");
+            c.magicAudio = AudioChild(c.Owner, "magicAudio", "magic");
         });
 
         Sprite(w, "letterBoard", "letter_board", BoardAt, new Vector2(5.5f, 2.1f), 0);

@@ -45,7 +45,6 @@ public sealed class Level061Controller : Component
 
     public void openDoor()
     {
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

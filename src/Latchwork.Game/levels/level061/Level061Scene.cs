@@ -46,15 +46,13 @@ public static class Level061Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.Add<Level061Controller>(c => c.clickAudio = room.Click);
+        var ctrl = Controller<Level061Controller>(room, c => c.clickAudio = room.Click);
 
         Sprite(w, "window", "night_window", new Vector3(-1.75f, 2.35f, 1), new Vector2(2.1f, 2.4f), 0);
         Photo(w, "photo", new Vector3(1.75f, 2.6f, 1), 0.42f, 1);
 
         // The code lock beside the door; it leaves the door to the controller, which first clears the doorway.
-        KeypadBuilder.Build(w, Code, KeypadAt, dontOpenDoor: true, items: ctrlObj);
+        KeypadBuilder.Build(w, Code, KeypadAt, dontOpenDoor: true, items: ctrl.Owner);
 
         var telescope = Sprite(w, "telescope", "telescope", TelescopeAt, TelescopeSize, 3).Owner;
         telescope.Add<BoxCollider2D>(b => b.Size = TelescopeSize);

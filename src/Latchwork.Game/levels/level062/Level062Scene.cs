@@ -30,17 +30,15 @@ public static class Level062Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.Add<Level062Controller>(c =>
+        var ctrl = Controller<Level062Controller>(room, c =>
         {
             c.clickAudio = room.Click;
-            c.breakAudio = SoundHolder(ctrlObj.Transform, "breakAudio", "drop").GetComponent<AudioSource>();
-            c.movingAudio = SoundHolder(ctrlObj.Transform, "movingAudio", "moving").GetComponent<AudioSource>();
-            c.magicAudio = SoundHolder(ctrlObj.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
+            c.breakAudio = AudioChild(c.Owner, "breakAudio", "drop");
+            c.movingAudio = AudioChild(c.Owner, "movingAudio", "moving");
+            c.magicAudio = AudioChild(c.Owner, "magicAudio", "magic");
         });
         // One shake is all the book needs; a second would drop it again from where it lies.
-        ctrlObj.Add<ShakeListener>(s => { s.removeAfterShake = true; s.events.Add(ctrl, nameof(Level062Controller.shake)); });
+        ctrl.Owner.Add<ShakeListener>(s => { s.removeAfterShake = true; s.events.Add(ctrl, nameof(Level062Controller.shake)); });
 
         Sprite(w, "board", "stone_board", BoardAt, new Vector2(Cell * 3 + 0.3f, Cell * 3 + 0.3f), 0);
         for (int i = 0; i < Spots.Length; i++)

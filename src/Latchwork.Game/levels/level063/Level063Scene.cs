@@ -34,9 +34,9 @@ public static class Level063Scene
         var ctrl = ctrlObj.Add<Level063Controller>(c =>
         {
             c.clickAudio = room.Click;
-            c.openCaseAudio = SoundHolder(ctrlObj.Transform, "openCaseAudio", "moving").GetComponent<AudioSource>();
-            c.swipeAudio = SoundHolder(ctrlObj.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
-            c.breakAudio = SoundHolder(ctrlObj.Transform, "breakAudio", "break").GetComponent<AudioSource>();
+            c.openCaseAudio = AudioChild(ctrlObj, "openCaseAudio", "moving");
+            c.swipeAudio = AudioChild(ctrlObj, "swipeAudio", "swipe");
+            c.breakAudio = AudioChild(ctrlObj, "breakAudio", "break");
         });
 
         // The code lock on the wall; it stays hidden (and untouchable) behind the picture until it falls.

@@ -14,7 +14,6 @@ public sealed class Level070Controller : Component
     public void openDoor()
     {
         doorlock?.SetActive(false);
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

@@ -29,9 +29,7 @@ public static class Level070Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level070Controller>();
+        var ctrl = Controller<Level070Controller>(room);
 
         // The floor the key lands on; behind everything, off the ray layer.
         var floor = new SceneObject(Level070Key.FloorName, w) { Layer = SceneObject.IgnoreRaycastLayer };
@@ -81,7 +79,7 @@ public static class Level070Scene
             c.fire = fire;
             c.prugina = spring;
             c.prujinaHot = hot;
-            c.scripAudio = SoundHolder(w, "scripAudio", "moving").GetComponent<AudioSource>();
+            c.scripAudio = AudioChild(room.World, "scripAudio", "moving");
         });
         var matches = Item(w, "matches", "matches", MatchesAt, new Vector2(0.64f, 0.4f), takeable: true, order: 2);
         candle.Add<InventoryListener>(l => { l.requiredItem = matches; l.removeAfterUsage = true; })

@@ -25,9 +25,7 @@ public static class Level071Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level071Controller>();
+        var ctrl = Controller<Level071Controller>(room);
 
         // The hole the canister will knock, and the bench with its vise.
         var hole = Sprite(w, "hole", "vise_wall_hole", new Vector3(Level071Controller.HoleAt, 1.5f), new Vector2(0.8f, 0.7f), 0).Owner;

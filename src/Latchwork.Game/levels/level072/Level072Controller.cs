@@ -123,7 +123,6 @@ public sealed class Level072Controller : Component
     public void openDoor()
     {
         bigDoor?.GetComponent<AudioSource>()?.Stop();
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 }

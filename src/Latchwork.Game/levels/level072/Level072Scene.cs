@@ -30,12 +30,10 @@ public static class Level072Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level072Controller>();
-        ctrl.clickAudio = SoundHolder(ctrlObj.Transform, "clickAudio", "click").GetComponent<AudioSource>();
-        ctrl.breakAudio = SoundHolder(ctrlObj.Transform, "breakAudio", "break").GetComponent<AudioSource>();
-        ctrl.socketAudio = SoundHolder(ctrlObj.Transform, "socketAudio", "error").GetComponent<AudioSource>();
+        var ctrl = Controller<Level072Controller>(room);
+        ctrl.clickAudio = AudioChild(ctrl.Owner, "clickAudio", "click");
+        ctrl.breakAudio = AudioChild(ctrl.Owner, "breakAudio", "break");
+        ctrl.socketAudio = AudioChild(ctrl.Owner, "socketAudio", "error");
 
         // The wire from the socket under the ceiling down to the button panel; its bare stretch
         // sits under the axe, whose collider keeps the tape off it while the axe is in.

@@ -41,14 +41,13 @@ public static class Level084Scene
         var w = room.World.Transform;
 
         // The board's root stands at the origin, so sliding it to (5, 0, 0) takes it straight off to the right.
-        var root = new SceneObject("board", w);
-        Sound(root, "door");
-        var ctrl = root.Add<Level084Controller>(c =>
+        var ctrl = Controller<Level084Controller>(room, c =>
         {
             c.clickAudio = room.Click;
-            c.errorAudio = SoundHolder(root.Transform, "errorAudio", "error").GetComponent<AudioSource>();
-            c.magicAudio = SoundHolder(root.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
-        });
+            c.errorAudio = AudioChild(c.Owner, "errorAudio", "error");
+            c.magicAudio = AudioChild(c.Owner, "magicAudio", "magic");
+        }, name: "board");
+        var root = ctrl.Owner;
 
         var game = new SceneObject("gameContainer", root.Transform);
         game.Transform.LocalPosition = ClosedAt;

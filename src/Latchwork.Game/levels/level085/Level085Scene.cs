@@ -27,9 +27,7 @@ public static class Level085Scene
         var room = Room.Build(scene, new RoomOptions());
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.AddComponent<Level085Controller>();
+        var ctrl = Controller<Level085Controller>(room);
         SoundHolder(w, "Items", "key");
 
         // The beam the axes hang from, and the marked patch of wall.

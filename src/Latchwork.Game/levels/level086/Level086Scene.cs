@@ -29,12 +29,10 @@ public static class Level086Scene
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.Add<Level086Controller>(c =>
+        var ctrl = Controller<Level086Controller>(room, c =>
         {
             c.clickAudio = room.Click;
-            c.magicAudio = SoundHolder(ctrlObj.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
+            c.magicAudio = AudioChild(c.Owner, "magicAudio", "magic");
         });
 
         Sprite(w, "dialPlate", "dial_plate", PlateAt, new Vector2(5.6f, 1.85f), 0);

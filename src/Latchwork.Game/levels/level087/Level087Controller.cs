@@ -110,8 +110,7 @@ public sealed class Level087Controller : Component
     public void openDoor()
     {
         doorlock?.SetActive(false);
-        Sfx.Play(GetComponent<AudioSource>(), this, "door");
-        LevelParts.OpenDoorIn1(this);
+        LevelParts.OpenDoor(this);
     }
 
     public void playSwordAudio() => Sfx.Play(swordAudio, this, "sword");

@@ -32,12 +32,10 @@ public static class Level087Scene
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt });
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.Add<Level087Controller>(c =>
+        var ctrl = Controller<Level087Controller>(room, c =>
         {
-            c.swipeAudio = SoundHolder(ctrlObj.Transform, "swipeAudio", "swipe").GetComponent<AudioSource>();
-            c.swordAudio = SoundHolder(ctrlObj.Transform, "swordAudio", "break").GetComponent<AudioSource>();
+            c.swipeAudio = AudioChild(c.Owner, "swipeAudio", "swipe");
+            c.swordAudio = AudioChild(c.Owner, "swordAudio", "break");
         });
 
         var garage = new SceneObject("garage", w);

@@ -30,14 +30,12 @@ public static class Level092Scene
         var room = Room.Build(scene, new RoomOptions());
         var w = room.World.Transform;
 
-        var ctrlObj = new SceneObject("Controller", w);
-        Sound(ctrlObj, "door");
-        var ctrl = ctrlObj.Add<Level092Controller>(c =>
+        var ctrl = Controller<Level092Controller>(room, c =>
         {
             c.clickAudio = room.Click;
-            c.magicAudio = SoundHolder(ctrlObj.Transform, "magicAudio", "magic").GetComponent<AudioSource>();
-            var hum = SoundHolder(ctrlObj.Transform, "fanAudio", "machine").GetComponent<AudioSource>();
-            hum!.Loop = true;
+            c.magicAudio = AudioChild(c.Owner, "magicAudio", "magic");
+            var hum = AudioChild(c.Owner, "fanAudio", "machine");
+            hum.Loop = true;
             c.fanAudio = hum;
         });
 
