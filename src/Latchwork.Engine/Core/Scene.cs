@@ -78,6 +78,9 @@ public sealed class SceneManager
         if (!_builders.TryGetValue(name, out var builder)) throw new ArgumentException($"Unknown scene '{name}'. Scenes: {string.Join(", ", SceneNames)}");
         var old = Active;
         _rt.OnSceneUnloading(old);
+        // Every scene starts its clock at normal speed: a pause that fell due in the frame a room
+        // was left (a panel's delayed pause, an Escape in that very frame) must not freeze the next one.
+        _rt.Clock.TimeScale = 1f;
         for (int i = old.Objects.Count - 1; i >= 0; i--)
         {
             if (i >= old.Objects.Count) continue;

@@ -10,6 +10,19 @@ public class SceneTests
     }
 
     [Fact]
+    public void ASceneStartsItsClockAtNormalSpeed_WhateverTheSceneBeforeLeftIt()
+    {
+        using var h = Kit.Host(_ => { }, "A");
+        var rt = h.Runtime;
+        rt.Scenes.Register("B", _ => { });
+        rt.Scenes.Load("B");
+        Time.TimeScale = 0f; // a pause that fell due in the very frame the scene was left
+        h.Step();
+        Assert.Equal("B", rt.Scenes.ActiveSceneName);
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
+    [Fact]
     public void Load_TakesEffectNextFrame_KeptObjectsSurvive_NotificationNamesScene()
     {
         using var h = Kit.Host(_ => { new SceneObject("a1"); new SceneObject("Manager").AddComponent<Keeper>(); }, "A");
