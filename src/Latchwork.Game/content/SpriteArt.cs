@@ -71,6 +71,7 @@ public static partial class SpriteArt
             Level061Art();
             Level062Art();
             Level063Art();
+            Level065Art();
             Level069Art();
             Level070Art();
             Level071Art();
