@@ -80,6 +80,7 @@ public static partial class SpriteArt
             Level085Art();
             Level086Art();
             Level087Art();
+            Level090Art();
             Level092Art();
         }
     }
