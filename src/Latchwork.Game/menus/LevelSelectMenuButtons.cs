@@ -6,7 +6,9 @@ namespace Latchwork.Game;
 /// <summary>
 /// Pages the level select with two stage panels: the one off screen is filled with the new stage,
 /// put beside the one on screen, and both slide over by one panel width. Paging is locked while a
-/// slide runs, so a quick double press pages once.
+/// slide runs, so a quick double press pages once. The page that slid away is switched off when
+/// its slide ends: the panel leaves the screen by less than two page widths, so a page left beside
+/// it would sit over the main menu (and take its clicks) once the level select goes back.
 /// </summary>
 public sealed class LevelSelectMenuButtons : Component
 {
@@ -34,6 +36,7 @@ public sealed class LevelSelectMenuButtons : Component
             STAGE_DISTANCE = stage2.Transform.LocalPosition.X - stage1.Transform.LocalPosition.X;
         if (current == 0) buttonLeft?.SetActive(false);
         if (current + 1 == gm.getStageCount()) buttonRight?.SetActive(false);
+        stage2?.Owner.SetActive(false);
     }
 
     public void RightButtonClick()
@@ -64,6 +67,7 @@ public sealed class LevelSelectMenuButtons : Component
         if (stage1 == null || stage2 == null) return;
 
         var incoming = activeStage == stage1 ? stage2 : stage1;
+        incoming.Owner.SetActive(true);
         var p = incoming.Transform.LocalPosition;
         incoming.Transform.LocalPosition = new Vector3(direction * STAGE_DISTANCE, p.Y, p.Z);
         incoming.setStageNumber(gm.getCurrentStage());
@@ -72,9 +76,19 @@ public sealed class LevelSelectMenuButtons : Component
         var shift = new Vector3(-direction * STAGE_DISTANCE, 0, 0);
         TweenPosition.Begin(stage1.Owner, deltaTime, stage1.Transform.LocalPosition + shift);
         TweenPosition.Begin(stage2.Owner, deltaTime, stage2.Transform.LocalPosition + shift);
+        Invoke(nameof(hideOutgoingStage), deltaTime);
     }
 
     public void activateButtons() => buttonsActive = true;
+
+    /// <summary>Switches off the page that is not on screen, once it has slid away.</summary>
+    public void hideOutgoingStage()
+    {
+        var hidden = activeStage == stage1 ? stage2 : stage1;
+        if (hidden == null) return;
+        // the next page turn puts it in place again before it shows
+        hidden.Owner.SetActive(false);
+    }
 
     /// <summary>Slides the level select in, as its menu button does (tests, scripted play).</summary>
     public void ShowLevels() => FindObjectOfType<ShowLevelsMenuInMainMenu>()?.OnClick();

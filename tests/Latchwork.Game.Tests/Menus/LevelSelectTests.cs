@@ -136,6 +136,31 @@ public class LevelSelectTests
         Assert.False(select.buttonRight!.ActiveSelf); // landed on the last stage
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, true)]
+    [InlineData(1, false)] // back while the page still slides
+    public void Back_from_a_later_page_leaves_no_tile_over_the_main_menu(int pages, bool settle)
+    {
+        using var h = MenuScene();
+        var select = Shown(h);
+        var input = HeldInput.On(h);
+        for (int i = 0; i < pages; i++) { ClickUi(h, input, select.buttonRight!); if (settle) h.Advance(0.35f); }
+        // where the right arrow was on the last page: nothing there now
+        if (pages == 3) input.Click(h, new Vector2(160 + 240, -222 + 400));
+        ClickUi(h, input, select.Transform.Children.Single(c => c.Owner.Name == "Back").Owner);
+        h.Advance(0.5f);
+
+        var onScreen = h.Runtime.FindObjectsOfType<LevelButton>()
+            .Where(b => b.Owner.ActiveInHierarchy && MathF.Abs(b.Transform.Position.X) < 240 + 38)
+            .Select(b => b.LevelNumberLabel!.Text).ToList();
+        Assert.True(onScreen.Count == 0, "tiles left over the menu: " + string.Join(", ", onScreen));
+        // and the menu's own buttons take the clicks again
+        ClickUi(h, input, h.Runtime.FindIncludingInactive("Continue")!);
+        h.Step();
+        Assert.Equal("Level003", h.Runtime.Scenes.ActiveSceneName);
+    }
+
     [Fact]
     public void A_locked_level_does_nothing_and_an_open_one_loads_and_becomes_the_last_level()
     {
