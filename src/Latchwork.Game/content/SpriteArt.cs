@@ -76,6 +76,7 @@ public static partial class SpriteArt
             Level070Art();
             Level071Art();
             Level072Art();
+            Level074Art();
             Level084Art();
             Level085Art();
             Level086Art();

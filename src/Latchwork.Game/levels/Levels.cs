@@ -64,6 +64,7 @@ public static class Levels
         Level070Scene.Register(rt);
         Level071Scene.Register(rt);
         Level072Scene.Register(rt);
+        Level074Scene.Register(rt);
         Level084Scene.Register(rt);
         Level085Scene.Register(rt);
         Level086Scene.Register(rt);
