@@ -1,24 +1,7 @@
-using System.Globalization;
 using System.Numerics;
 using Latchwork.Engine;
 
 namespace Latchwork.Game;
-
-/// <summary>What a level changes of the room every level shares.</summary>
-public sealed class RoomOptions
-{
-    /// <summary>Whether touches and dropped items reach the door (off: only the puzzle opens it).</summary>
-    public bool IsTouchToOpen;
-    /// <summary>The item that opens the door when dropped on it; empty: a touch does.</summary>
-    public string RequiredObjectToOpen = "";
-    /// <summary>Where the door stands; by default the door's own place, in the middle of the back wall, on the floor.</summary>
-    public Vector3? DoorPosition;
-    /// <summary>Rooms without items leave the bar out.</summary>
-    public bool Inventory = true;
-    public int InventorySlots = InventoryBar.DefaultSlotCount;
-    /// <summary>Draws the plain wall and floor; a level with its own backdrop turns it off.</summary>
-    public bool Backdrop = true;
-}
 
 /// <summary>
 /// The room every level scene is built on: camera, touch dispatch, wall and floor, the door
@@ -108,19 +91,5 @@ public sealed class Room
     internal void SetParts(SceneObject ui, Settings pause, Help help, LevelsHelp hints)
     {
         Ui = ui; Pause = pause; Help = help; Hints = hints;
-    }
-}
-
-/// <summary>Shows the level's number in the title bar, from the door's level id.</summary>
-public sealed class LevelTitle : Component
-{
-    public TextDisplay? label;
-    public string prefix = GameLanguage.Pick("LEVEL ", "УРОВЕНЬ ");
-
-    protected override void Start()
-    {
-        var door = Find("Exit")?.GetComponent<Exit>();
-        int id = door != null ? door.getLevelId() : ScenesManager.getIdByLevelName(ScenesManager.Instance.getCurrentLevelName());
-        if (label != null) label.Text = prefix + id.ToString(CultureInfo.InvariantCulture);
     }
 }

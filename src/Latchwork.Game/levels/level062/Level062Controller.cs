@@ -70,9 +70,3 @@ public sealed class Level062Controller : Component
         LevelParts.OpenDoor(this);
     }
 }
-
-/// <summary>A spot on the board for one stone; its sprite is the light that shows a stone sits there.</summary>
-public sealed class Level062Square : Component
-{
-    public bool isBusy;
-}

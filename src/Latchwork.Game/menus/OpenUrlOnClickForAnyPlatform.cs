@@ -9,11 +9,3 @@ public sealed class OpenUrlOnClickForAnyPlatform : Component
 
     public void OnClick() => Runtime.Current?.Platform.OpenUrl(androidUrl);
 }
-
-/// <summary>A scene object that opens a web address when touched.</summary>
-public sealed class OpenUrlOnTouchDown : Component
-{
-    public string url = "";
-
-    public void OnTouchDown() => Runtime.Current?.Platform.OpenUrl(url);
-}

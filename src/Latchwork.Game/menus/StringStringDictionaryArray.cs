@@ -1,14 +1,6 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Latchwork.Game;
-
-/// <summary>One hint: the level id in decimal ("7") and the text the label shows.</summary>
-public sealed class StringStringDictionaryItem
-{
-    public string key = "";
-    public string value = "";
-}
 
 /// <summary>
 /// A hint text asset as read: { "items": [ { "key": "1", "value": "..." }, ... ] }. Other members
@@ -39,10 +31,4 @@ public sealed class StringStringDictionaryArray
     public static StringStringDictionaryArray FromJson(string json) =>
         JsonSerializer.Deserialize(json, HintJsonContext.Default.StringStringDictionaryArray)
         ?? throw new JsonException("the asset is null");
-}
-
-[JsonSourceGenerationOptions(IncludeFields = true, ReadCommentHandling = JsonCommentHandling.Disallow)]
-[JsonSerializable(typeof(StringStringDictionaryArray))]
-internal sealed partial class HintJsonContext : JsonSerializerContext
-{
 }

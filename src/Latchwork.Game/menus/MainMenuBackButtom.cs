@@ -49,9 +49,3 @@ public sealed class MainMenuBackButtom : Component
         }
     }
 }
-
-/// <summary>The main menu's quit button.</summary>
-public sealed class ExitGameWithoutAds : Component
-{
-    public void OnClick() => Runtime.Current?.Platform.Quit();
-}

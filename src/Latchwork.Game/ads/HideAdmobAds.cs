@@ -2,12 +2,6 @@ using Latchwork.Engine;
 
 namespace Latchwork.Game;
 
-/// <summary>Shows the banner when its scene starts.</summary>
-public sealed class ShowAdmobAds : Component
-{
-    protected override void Start() => AdsManager.Instance.ShowAdmobAds();
-}
-
 /// <summary>
 /// Hides the banner when its scene starts and again every 2 s: the banner may finish loading,
 /// and show itself, after the first hide.
@@ -29,16 +23,5 @@ public sealed class HideAdmobAds : Component
         if (currentTime <= maxTime) return;
         currentTime = 0f;
         Manager.HideAdmobAds();
-    }
-}
-
-/// <summary>Hides a scene object on click.</summary>
-public sealed class HideAdsBanner : Component
-{
-    public SceneObject? hidenObject;
-
-    public void OnClick()
-    {
-        if (hidenObject.IsAlive()) hidenObject!.SetActive(false);
     }
 }
