@@ -8,8 +8,8 @@ namespace Latchwork.Game;
 /// and made on first use; the music tracks are long, so <see cref="Prepare"/> starts them on
 /// background threads at start-up and <see cref="Get"/> waits only if a track is asked for before
 /// it is done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
-/// "pickup", "select", "drop", "success", "key", "fire", "water", "machine", "tick"; music: "menu",
-/// "game1", "game2", "game3".
+/// "pickup", "select", "drop", "success", "key", "fire", "water", "machine", "tick", "rub",
+/// "knock", "chain"; music: "menu", "game1", "game2", "game3".
 /// </summary>
 public static class SoundBank
 {
@@ -48,6 +48,12 @@ public static class SoundBank
         ["fire"] = () => Effect("fire", 1.2f, (t, d) => Noise(t) * 0.3f * Bell(t / d) * (0.6f + 0.4f * MathF.Sin(t * 23) * MathF.Sin(t * 7))),
         ["water"] = () => Effect("water", 0.8f, (t, d) => Tone(t, 400 + 300 * MathF.Sin(t * 40), 0) * 0.2f * Bell(t / d)),
         ["machine"] = () => Effect("machine", 1.5f, (t, d) => (Square(t, 55) * 0.12f + Tone(t, 110, 0) * 0.2f) * Bell(t / d)),
+        // cloth on a dusty surface: three strokes a second, long enough to be stopped by the room
+        ["rub"] = () => Effect("rub", 2f, (t, d) => Noise(t) * 0.3f * MathF.Abs(MathF.Sin(t * 3 * MathF.PI)) * Bell(t / d)),
+        // two knuckle knocks on wood
+        ["knock"] = () => Effect("knock", 0.35f, (t, _) => Knock(t) + Knock(t - 0.15f)),
+        // links of a chain clinking over each other
+        ["chain"] = () => Effect("chain", 0.5f, (t, _) => Clink(t, 0, 2300) + Clink(t, 0.07f, 1900) + Clink(t, 0.16f, 2600) + Clink(t, 0.27f, 2100) + Clink(t, 0.36f, 2450)),
         ["menu"] = () => Music.Track("menu", s_tracks["menu"]),
         ["game1"] = () => Music.Track("game1", s_tracks["game1"]),
         ["game2"] = () => Music.Track("game2", s_tracks["game2"]),
@@ -129,6 +135,12 @@ public static class SoundBank
     }
 
     static float Creak(float t) => t > 0.8f ? 0 : Square(t, 60 + 40 * MathF.Sin(t * 9)) * 0.08f * Bell(t / 0.8f) + Tone(t, 180 + 60 * MathF.Sin(t * 13), 0) * 0.12f * Bell(t / 0.8f);
+    static float Knock(float t) => t < 0 ? 0 : (Tone(t, 190 - 60 * t, 0) * 0.6f + Noise(t) * 0.25f) * Env(t, 0.001f, 0.07f);
+    static float Clink(float t, float at, float hz)
+    {
+        t -= at;
+        return t < 0 ? 0 : (Tone(t, hz, 0) * 0.22f + Tone(t, hz * 1.51f, 0) * 0.1f + Noise(t) * 0.12f) * Env(t, 0.0005f, 0.06f);
+    }
     static float Thud(float t) => t < 0 ? 0 : (Tone(t, 70 - 30 * t, 0) * 0.7f + Noise(t) * 0.2f) * Env(t, 0.002f, 0.22f);
 
     /// <summary>

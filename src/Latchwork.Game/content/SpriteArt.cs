@@ -53,6 +53,7 @@ public static partial class SpriteArt
             Level029Art();
             Level030Art();
             Level031Art();
+            Level037Art();
             Level040Art();
             Level041Art();
             Level042Art();

@@ -14,7 +14,7 @@ public class SoundBankTests
     [Fact]
     public void EveryRole_IsAudible_NeverClips_TheTracksLast30To90Seconds()
     {
-        foreach (var name in new[] { "click", "swipe", "moving", "magic", "error", "door", "break", "coin", "pickup", "drop", "success" })
+        foreach (var name in new[] { "click", "swipe", "moving", "magic", "error", "door", "break", "coin", "pickup", "drop", "success", "rub", "knock", "chain" })
         {
             var clip = SoundBank.Get(name);
             Assert.NotNull(clip);
