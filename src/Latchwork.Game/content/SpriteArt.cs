@@ -60,6 +60,7 @@ public static partial class SpriteArt
             Level043Art();
             Level044Art();
             Level048Art();
+            Level050Art();
             Level052Art();
             Level053Art();
             Level054Art();

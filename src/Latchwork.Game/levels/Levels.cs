@@ -48,6 +48,7 @@ public static class Levels
         Level043Scene.Register(rt);
         Level044Scene.Register(rt);
         Level048Scene.Register(rt);
+        Level050Scene.Register(rt);
         Level052Scene.Register(rt);
         Level053Scene.Register(rt);
         Level054Scene.Register(rt);
