@@ -33,5 +33,8 @@ public sealed class RaylibInput : IInputSource
 
         raw.KeysDown.Clear();
         foreach (var (rl, key) in s_keys) if (Raylib.IsKeyDown(rl)) raw.KeysDown.Add(key);
+        // A key pressed and let go between two frames is down for this one, so a quick tap is not lost.
+        for (int pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+            foreach (var (rl, key) in s_keys) if ((int)rl == pressed) raw.KeysDown.Add(key);
     }
 }

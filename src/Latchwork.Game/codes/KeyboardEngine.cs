@@ -6,7 +6,7 @@ namespace Latchwork.Game;
 /// An on-screen keyboard shown and hidden by animation. Its keys type into a display; "enter"
 /// checks the text against the code and announces success with "OnKeyboardSuccess".
 /// </summary>
-public class KeyboardEngine : Component
+public class KeyboardEngine : Component, IBackClosable
 {
     public string password = "";
     public string solution = "";
@@ -66,8 +66,24 @@ public class KeyboardEngine : Component
         receiver.SendMessage("OnKeyboardSuccess");
     }
 
+    float _shownAt;
+
+    /// <summary>Up, or on its way up.</summary>
+    public bool IsOpenForBack
+    {
+        get
+        {
+            var animator = GetComponent<Animator>();
+            return animator != null && (animator.IsInState("show") || animator.IsInState("shown"));
+        }
+    }
+
+    public float OpenedAt => _shownAt;
+    public void CloseByBack() => hide();
+
     public void show()
     {
+        _shownAt = Time.RealTime;
         Trigger("show");
         Play(soundSuccess, "soundSuccess");
     }

@@ -3,8 +3,9 @@ using Latchwork.Engine;
 namespace Latchwork.Game;
 
 /// <summary>
-/// The back key on the main menu: a second press within about a second quits, a slower one
-/// counts as a new first press. The first press clicks so the player knows it was heard.
+/// The back key on the main menu: it first closes what is open (an advertisement, the level
+/// select, the privacy page); on the bare menu a second press within about a second quits, a
+/// slower one counts as a new first press. The first press clicks so the player knows it was heard.
 /// </summary>
 public sealed class MainMenuBackButtom : Component
 {
@@ -22,7 +23,14 @@ public sealed class MainMenuBackButtom : Component
     {
         try
         {
-            if (Input.GetKeyDown(Key.Escape))
+            if (Input.GetKeyDown(Key.Escape) && BackKey.CloseTopmost())
+            {
+                // a press that closed something is no step towards quitting
+                exit = false;
+                time = 0;
+                clickCount = 0;
+            }
+            else if (Input.GetKeyDown(Key.Escape))
             {
                 exit = true;
                 clickCount++;

@@ -23,4 +23,7 @@ internal static class MainMenuPanels
     {
         if (panel != null) TweenPosition.Begin(panel, SlideSeconds, to);
     }
+
+    /// <summary>Tells the back key which panel is in now (none: the main buttons).</summary>
+    public static void Showing(string? panel) => Runtime.Current?.FindObjectOfType<MainMenuPanelsBack>()?.Show(panel);
 }

@@ -96,6 +96,7 @@ public static class MainMenuScene
     static void BuildMainButtons()
     {
         var panel = Ui.Object(MainMenuPanels.MainButtons);
+        panel.AddComponent<MainMenuPanelsBack>();
         Text(panel.Transform, "Title", "LATCHWORK", 58, new Vector2(0, 236), Brass);
         // Small in the top corner: which build a player is running, for a bug report.
         Text(panel.Transform, "Version", "v" + GameVersion.Short, 14, new Vector2(196, 384), PaperEdge);

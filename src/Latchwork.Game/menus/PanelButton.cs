@@ -9,7 +9,7 @@ namespace Latchwork.Game;
 /// panel is in. Both buttons stop taking clicks while a panel moves. The waits are in real time,
 /// so they run while the game is paused.
 /// </summary>
-public abstract class PanelButton : Component
+public abstract class PanelButton : Component, IBackClosable
 {
     public const string ShowTrigger = "show_menu";
     public const string TitleBar = "title_bg";
@@ -21,6 +21,26 @@ public abstract class PanelButton : Component
     public bool isMenuShowing;
 
     Sequence? _pauseGame, _showBlackBg;
+    // this panel comes in once the other one has left
+    bool _opening;
+    float _openedAt;
+
+    public bool IsOpenForBack => isMenuShowing || _opening;
+    public float OpenedAt => _openedAt;
+
+    /// <summary>The back key: the panel closes as its close button closes it; one still to come stays away.</summary>
+    public void CloseByBack()
+    {
+        if (isMenuShowing)
+        {
+            hideMenu();
+            PlayClick();
+            return;
+        }
+        _opening = false;
+        StopAllSequences();
+        activateButton();
+    }
 
     /// <summary>The scene object name of this button's panel.</summary>
     protected abstract string PanelName { get; }
@@ -48,6 +68,7 @@ public abstract class PanelButton : Component
         // A close while the panel is still coming in must not let its pending pause freeze the room.
         StopSequence(_pauseGame);
         StopSequence(_showBlackBg);
+        _opening = false;
         Time.TimeScale = 1f;
         TriggerPanel();
         isMenuShowing = false;
@@ -101,6 +122,7 @@ public abstract class PanelButton : Component
     protected IEnumerator showMenu()
     {
         yield return Wait.RealSeconds(0.5f);
+        _opening = false;
         showHideMenu();
     }
 
@@ -111,11 +133,14 @@ public abstract class PanelButton : Component
     public void OnClick()
     {
         StopAllSequences();
+        _opening = false;
         var other = OtherButton?.GetComponent<PanelButton>();
         if (other != null && other.isMenuShowing)
         {
             other.StopAllSequences();
             other.hideMenu();
+            _opening = true;
+            _openedAt = Time.RealTime;
             StartSequence(showMenu());
         }
         else showHideMenu();
@@ -128,6 +153,7 @@ public abstract class PanelButton : Component
         PlayClick();
         TriggerPanel();
         isMenuShowing = !isMenuShowing;
+        if (isMenuShowing) _openedAt = Time.RealTime;
         ClearOverlay();
         if (Time.TimeScale != 0f)
         {

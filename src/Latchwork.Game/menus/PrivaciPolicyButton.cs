@@ -22,5 +22,6 @@ public sealed class PrivaciPolicyButton : Component
         MainMenuPanels.Slide(_privacy, Vector3.Zero);
         MainMenuPanels.Slide(_main, MainMenuPanels.OffLeft);
         MainMenuPanels.Slide(_levels, _levelsHome);
+        MainMenuPanels.Showing(MainMenuPanels.Privacy);
     }
 }

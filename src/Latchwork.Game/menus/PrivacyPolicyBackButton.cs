@@ -23,5 +23,6 @@ public sealed class PrivacyPolicyBackButton : Component
         MainMenuPanels.Slide(_privacy, _privacyHome);
         MainMenuPanels.Slide(_main, Vector3.Zero);
         MainMenuPanels.Slide(_levels, _levelsHome);
+        MainMenuPanels.Showing(null);
     }
 }

@@ -22,5 +22,6 @@ public sealed class ShowLevelsMenuInMainMenu : Component
         MainMenuPanels.Slide(_privacy, _privacyHome);
         MainMenuPanels.Slide(_main, MainMenuPanels.OffLeft);
         MainMenuPanels.Slide(_levels, Vector3.Zero);
+        MainMenuPanels.Showing(MainMenuPanels.LevelList);
     }
 }

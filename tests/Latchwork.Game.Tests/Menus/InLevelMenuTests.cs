@@ -186,13 +186,16 @@ public class InLevelMenuTests
     }
 
     [Fact]
-    public void The_back_key_in_a_paused_level_goes_to_the_menu_with_the_clock_running()
+    public void The_back_key_closes_the_pause_panel_then_goes_to_the_menu_with_the_clock_running()
     {
         using var h = Rooms("Level003", out var input);
         var audio = AudioManager.Instance;
         audio.bgSoundOn();
         ClickAndWait(h, input, Room.PauseButton, 0.8f);
         Assert.Equal(0f, Time.TimeScale);
+        input.Tap(h, Key.Escape);
+        Assert.Equal("Level003", h.Runtime.Scenes.ActiveSceneName);
+        Assert.False(Pause(h).isMenuShowing);
         input.Tap(h, Key.Escape);
         Assert.Equal(MainMenuScene.Name, h.Runtime.Scenes.ActiveSceneName);
         Assert.Equal(1f, Time.TimeScale);
