@@ -85,6 +85,7 @@ public static partial class SpriteArt
             Level087Art();
             Level090Art();
             Level092Art();
+            Level097Art();
         }
     }
 

@@ -73,5 +73,6 @@ public static class Levels
         Level087Scene.Register(rt);
         Level090Scene.Register(rt);
         Level092Scene.Register(rt);
+        Level097Scene.Register(rt);
     }
 }
