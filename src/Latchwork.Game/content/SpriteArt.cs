@@ -78,6 +78,7 @@ public static partial class SpriteArt
             Level070Art();
             Level071Art();
             Level072Art();
+            Level073Art();
             Level074Art();
             Level084Art();
             Level085Art();

@@ -66,6 +66,7 @@ public static class Levels
         Level070Scene.Register(rt);
         Level071Scene.Register(rt);
         Level072Scene.Register(rt);
+        Level073Scene.Register(rt);
         Level074Scene.Register(rt);
         Level084Scene.Register(rt);
         Level085Scene.Register(rt);
