@@ -2,7 +2,7 @@ using System.Numerics;
 using Latchwork.Engine;
 using Latchwork.Engine.Ads;
 
-namespace Latchwork.Game.Tests.Ads;
+namespace Latchwork.Game.Tests;
 
 /// <summary>
 /// A headless game with the advertising library on a test clock that moves with the frames, and

@@ -1,7 +1,7 @@
 using Latchwork.Engine;
 using Latchwork.Engine.Ads;
 
-namespace Latchwork.Game.Tests.Ads;
+namespace Latchwork.Game.Tests;
 
 public class AdsManagerSetupTests
 {

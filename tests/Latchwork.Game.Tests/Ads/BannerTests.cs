@@ -1,6 +1,6 @@
 using Latchwork.Engine;
 
-namespace Latchwork.Game.Tests.Ads;
+namespace Latchwork.Game.Tests;
 
 public class BannerTests
 {

@@ -1,6 +1,6 @@
 using Latchwork.Engine;
 
-namespace Latchwork.Game.Tests.Audio;
+namespace Latchwork.Game.Tests;
 
 /// <summary>Short silent clips at a low sample rate: a minute of music costs 6000 samples.</summary>
 public static class AudioKit

@@ -1,6 +1,6 @@
 using Latchwork.Engine;
 
-namespace Latchwork.Game.Tests.Audio;
+namespace Latchwork.Game.Tests;
 
 public class GameMusicContentTests
 {

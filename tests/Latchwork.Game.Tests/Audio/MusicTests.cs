@@ -1,7 +1,7 @@
 using Latchwork.Engine;
-using static Latchwork.Game.Tests.Audio.AudioKit;
+using static Latchwork.Game.Tests.AudioKit;
 
-namespace Latchwork.Game.Tests.Audio;
+namespace Latchwork.Game.Tests;
 
 public class MenuMusicTests
 {

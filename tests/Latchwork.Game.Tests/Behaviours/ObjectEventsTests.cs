@@ -1,8 +1,7 @@
 using System.Numerics;
 using Latchwork.Engine;
-using Latchwork.Game.Tests.Shell;
 
-namespace Latchwork.Game.Tests.Behaviours;
+namespace Latchwork.Game.Tests;
 
 public class ObjectEventsTests
 {

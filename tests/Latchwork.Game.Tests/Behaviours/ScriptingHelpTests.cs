@@ -1,8 +1,7 @@
 using Latchwork.Engine;
 
-namespace Latchwork.Game.Tests.Behaviours;
+namespace Latchwork.Game.Tests;
 
-using Room = Latchwork.Game.Room;
 
 public class ScriptingHelpTests
 {

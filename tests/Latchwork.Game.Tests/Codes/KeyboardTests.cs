@@ -1,8 +1,7 @@
 using Latchwork.Engine;
 using Latchwork.Game;
-using Latchwork.Game.Tests.Door;
 
-namespace Latchwork.Game.Tests.Codes;
+namespace Latchwork.Game.Tests;
 
 public class KeyboardTests
 {

@@ -1,9 +1,8 @@
 using System.Numerics;
 using Latchwork.Engine;
 using Latchwork.Game;
-using Latchwork.Game.Tests.Door;
 
-namespace Latchwork.Game.Tests.Codes;
+namespace Latchwork.Game.Tests;
 
 public class KeypadTests
 {

@@ -2,9 +2,8 @@ using System.Numerics;
 using Latchwork.Engine;
 using static Latchwork.Game.LevelParts;
 
-namespace Latchwork.Game.Tests.Items;
+namespace Latchwork.Game.Tests;
 
-using Room = Latchwork.Game.Room;
 
 /// <summary>Items of the bar used by two clicks: one on the slot selects the item, the next on what takes it uses it.</summary>
 public class ClickToUseTests

@@ -7,10 +7,10 @@ namespace Latchwork.Game.Tests;
 public class DropTests
 {
     /// <summary>A room with a key in the bar, a lock that wants it and a vase that does not.</summary>
-    static (Room room, Entity key, Probe lockProbe, Probe vase) Setup(Action<Entity>? keySetup = null)
+    static (HeadlessRoom room, Entity key, Probe lockProbe, Probe vase) Setup(Action<Entity>? keySetup = null)
     {
         SceneObject key = null!, lockObj = null!, vase = null!;
-        var room = new Room(_ =>
+        var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             key = Item("key", new Vector3(1, 1, 0), 2, 1, keySetup);
@@ -31,7 +31,7 @@ public class DropTests
         return (room, e, lockObj.GetComponent<Probe>()!, vase.GetComponent<Probe>()!);
     }
 
-    static void DragFromSlotTo(Room room, Vector2 world, bool release = true)
+    static void DragFromSlotTo(HeadlessRoom room, Vector2 world, bool release = true)
     {
         var slot = Bar(room).slots[0];
         var from = slot.Transform.Position;
@@ -130,7 +130,7 @@ public class InteractionItemTests
     public void Dragging_a_peg_onto_its_hole_runs_the_hole_once_and_a_stone_does_nothing()
     {
         SceneObject peg = null!, stone = null!, hole = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             SceneObject Piece(string name, float x)
             {
@@ -177,7 +177,7 @@ public class InteractionItemTests
 /// <summary>The bar played with the pointer, through the touch dispatch.</summary>
 public class DispatchItemTests
 {
-    static Room KeyRoom() => new(_ =>
+    static HeadlessRoom KeyRoom() => new(_ =>
     {
         InventoryBar.Build(null);
         Item("key", new Vector3(1, 1, 0), 2, 1);

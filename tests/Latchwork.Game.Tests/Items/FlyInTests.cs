@@ -43,7 +43,7 @@ public class FlyInTests
     public void The_item_swells_glides_and_lands_in_game_time()
     {
         SceneObject key = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             key = Item("key", new Vector3(1, 2, 0), 2, 1);
@@ -68,7 +68,7 @@ public class FlyInTests
     public void Grabbing_an_item_still_in_flight_lands_it_first()
     {
         SceneObject key = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             key = Item("key", new Vector3(1, 2, 0), 2, 1);

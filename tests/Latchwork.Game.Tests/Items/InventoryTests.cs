@@ -10,7 +10,7 @@ public class InventoryTests
     public void Three_slots_take_three_items_in_child_order_and_refuse_the_fourth()
     {
         var items = new SceneObject[4];
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null, 3);
             for (int i = 0; i < 4; i++) items[i] = Item("item" + i, new Vector3(i - 1.5f, 1, 0));
@@ -39,7 +39,7 @@ public class InventoryTests
     public void Taking_an_item_makes_it_untouchable_kinematic_and_drawn_above_and_tells_it()
     {
         SceneObject key = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             key = Item("key", new Vector3(1, 1, 0), 0.6f, 0.3f);
@@ -67,7 +67,7 @@ public class InventoryTests
     public void Slot_scale_fits_the_longer_side(float w, float h, bool original, float c)
     {
         SceneObject item = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             item = Item("thing", new Vector3(0, 2, 0), w, h, e => e.originalSizeInInventory = original);
@@ -84,7 +84,7 @@ public class InventoryTests
     public void Pressing_an_item_in_the_scene_and_releasing_anywhere_takes_it_unless_switched_off()
     {
         SceneObject a = null!, b = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             a = Item("a", new Vector3(1, 1, 0));
@@ -105,7 +105,7 @@ public class InventoryTests
     public void Removing_the_dragged_item_gives_it_back_to_the_scene_hidden()
     {
         SceneObject key = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             key = Item("key", new Vector3(1, 1, 0.5f), 2, 1);
@@ -141,7 +141,7 @@ public class InventoryTests
     public void Level_code_removing_the_active_item_leaves_it_takeable_again()
     {
         SceneObject coin = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             coin = Item("coin", new Vector3(1, 1, 0));
@@ -160,7 +160,7 @@ public class InventoryTests
     public void Door_label_gets_the_level_number()
     {
         SceneObject label = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             var door = new SceneObject("Exit");
             label = InventoryBar.BuildDoorNumber(door.Transform, new Vector3(0, 1, 0), "No. ");
@@ -177,7 +177,7 @@ public class InventoryEdgeTests
     public void An_item_destroyed_in_the_bar_frees_its_slot()
     {
         SceneObject a = null!, b = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null, 1);
             a = Item("a", Vector3.Zero);

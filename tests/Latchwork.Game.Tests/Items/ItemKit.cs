@@ -17,8 +17,8 @@ public static class ItemKit
         return o;
     }
 
-    public static Inventory Bar(Room room) => room.Rt.Find(InventoryBar.Name)!.GetComponent<Inventory>()!;
+    public static Inventory Bar(HeadlessRoom room) => room.Rt.Find(InventoryBar.Name)!.GetComponent<Inventory>()!;
 
     /// <summary>Lets the fly-in finish.</summary>
-    public static void Settle(Room room) => room.Host.Advance(0.8f);
+    public static void Settle(HeadlessRoom room) => room.Host.Advance(0.8f);
 }

@@ -7,10 +7,10 @@ namespace Latchwork.Game.Tests;
 public class ItemListenerTests
 {
     /// <summary>A bar, a key taken into it, and a lock with an <see cref="InventoryListener"/> for the key.</summary>
-    static (Room room, Entity key, SceneObject lockObj, Tally tally) KeyAndLock(Action<InventoryListener> setup)
+    static (HeadlessRoom room, Entity key, SceneObject lockObj, Tally tally) KeyAndLock(Action<InventoryListener> setup)
     {
         SceneObject key = null!, lockObj = null!;
-        var room = new Room(_ =>
+        var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             key = Item("key", new Vector3(1, 1, 0), 2, 1);
@@ -32,7 +32,7 @@ public class ItemListenerTests
     }
 
     /// <summary>Grabs the item in the first slot, as a finger on the slot does.</summary>
-    static InventorySlot Grab(Room room)
+    static InventorySlot Grab(HeadlessRoom room)
     {
         var slot = Bar(room).slots[0];
         slot.SendMessage("OnTouchDown", room.Screen(slot.Transform.Position.X, slot.Transform.Position.Y));
@@ -76,7 +76,7 @@ public class ItemListenerTests
     public void Item_listener_accepts_the_right_object_once()
     {
         SceneObject hole = null!, peg = null!, stone = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             peg = new SceneObject("peg");
             peg.AddComponent<AudioSource>().Clip = new AudioClip("peg", new float[100]);
@@ -103,7 +103,7 @@ public class ItemListenerTests
     public void Locked_container_gives_nothing_and_an_open_one_gives_its_item_once()
     {
         SceneObject box = null!, coin = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             coin = Item("coin", new Vector3(0, 0, 0));
@@ -151,7 +151,7 @@ public class ItemListenerTests
     public void Forgotten_items_disappear_after_0_6_s_each()
     {
         SceneObject a = null!, b = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             InventoryBar.Build(null);
             a = Item("a", Vector3.Zero);

@@ -12,13 +12,14 @@ public class SourceLayoutTests
         @"^public\s+(?:(?:sealed|static|abstract|partial|readonly)\s+)*(?:class|struct|interface|enum|record|delegate\s+\S+)\s+(\w+)",
         RegexOptions.Multiline);
 
-    static string GameSource()
+    static string Repo()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Latchwork.sln")))
-                return Path.Combine(dir.FullName, "src", "Latchwork.Game");
+            if (File.Exists(Path.Combine(dir.FullName, "Latchwork.sln"))) return dir.FullName;
         throw new InvalidOperationException("no Latchwork.sln above " + AppContext.BaseDirectory);
     }
+
+    static string GameSource() => Path.Combine(Repo(), "src", "Latchwork.Game");
 
     /// <summary>The rule a file breaks, or null; <paramref name="relative"/> uses '/' and starts below src/Latchwork.Game.</summary>
     public static string? Breach(string relative, string text)
@@ -59,6 +60,19 @@ public class SourceLayoutTests
         }
         Assert.True(files > 200, $"only {files} source files found under {root}");
         Assert.True(breaches.Count == 0, string.Join("\n", breaches));
+    }
+
+    [Fact]
+    public void EveryTestFolder_IsAFolderOfTheGame_InOneCasing()
+    {
+        // src/Latchwork.Game/flow is tests/Latchwork.Game.Tests/Flow; a folder of its own (or "flow") fails by name.
+        var src = Directory.GetDirectories(GameSource()).Select(Path.GetFileName).ToHashSet(StringComparer.Ordinal);
+        var odd = Directory.GetDirectories(Path.Combine(Repo(), "tests", "Latchwork.Game.Tests"))
+            .Select(d => Path.GetFileName(d)!)
+            .Where(n => n is not ("bin" or "obj"))
+            .Where(n => !(char.IsUpper(n[0]) && src.Contains(char.ToLowerInvariant(n[0]) + n[1..])))
+            .ToList();
+        Assert.True(odd.Count == 0, "test folders with no src folder of that name: " + string.Join(", ", odd));
     }
 
     [Theory]

@@ -1,13 +1,8 @@
 using System.Numerics;
 using Latchwork.Engine;
 using Latchwork.Engine.Ads;
-using Latchwork.Game.Tests.Ads;
-using Latchwork.Game.Tests.Audio;
-using Latchwork.Game.Tests.Shell;
 
-namespace Latchwork.Game.Tests.Menus;
-
-using Room = Latchwork.Game.Room;
+namespace Latchwork.Game.Tests;
 
 /// <summary>Escape closes what is on top; only with nothing open does it leave the room or count towards quitting.</summary>
 public class BackKeyTests

@@ -1,12 +1,8 @@
 using System.Numerics;
 using Latchwork.Engine;
-using Latchwork.Game.Tests.Audio;
-using Latchwork.Game.Tests.Shell;
 
-namespace Latchwork.Game.Tests.Menus;
+namespace Latchwork.Game.Tests;
 
-// The gesture tests have a Room of their own one namespace up.
-using Room = Latchwork.Game.Room;
 
 /// <summary>The pause and help panels of the room every level shares, clicked with the mouse.</summary>
 public class InLevelMenuTests

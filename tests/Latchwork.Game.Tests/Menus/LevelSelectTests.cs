@@ -1,8 +1,7 @@
 using System.Numerics;
 using Latchwork.Engine;
-using Latchwork.Game.Tests.Shell;
 
-namespace Latchwork.Game.Tests.Menus;
+namespace Latchwork.Game.Tests;
 
 /// <summary>The level select of the real "MainMenu" scene, driven with the mouse.</summary>
 public class LevelSelectTests

@@ -1,6 +1,6 @@
 using Latchwork.Engine;
 
-namespace Latchwork.Game.Tests.Menus;
+namespace Latchwork.Game.Tests;
 
 public class PauseClockTests
 {

@@ -1,9 +1,8 @@
 using System.Numerics;
 using System.Text.Json;
 using Latchwork.Engine;
-using Latchwork.Game.Tests.Ads;
 
-namespace Latchwork.Game.Tests.Hints;
+namespace Latchwork.Game.Tests;
 
 public class HintAssetFormatTests
 {

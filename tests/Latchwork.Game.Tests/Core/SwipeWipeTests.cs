@@ -39,7 +39,7 @@ public class SwipeWipeTests
     public void Swipe_listener_runs_its_list_only_for_its_direction()
     {
         SceneObject pad = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             pad = new SceneObject("pad");
             var counter = pad.AddComponent<Tally>();
@@ -66,7 +66,7 @@ public class SwipeWipeTests
     public void Wipe_steps_down_to_the_target_and_completes_on_the_next_drag(float modifier, float[] steps)
     {
         SceneObject dirt = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             dirt = new SceneObject("dirt");
             dirt.AddComponent<SpriteRenderer>();
@@ -105,7 +105,7 @@ public class SwipeWipeTests
     public void Forced_wipe_takes_only_forced_drags_and_wrong_sign_never_completes()
     {
         SceneObject dirt = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             dirt = new SceneObject("dirt");
             dirt.AddComponent<SpriteRenderer>().Color = new Color(1, 1, 1, 0.5f);

@@ -5,10 +5,10 @@ namespace Latchwork.Game.Tests;
 
 public class ShakeTiltTests
 {
-    static (Room room, SceneObject phone, Tally counter) Setup(Action<ShakeListener> setup)
+    static (HeadlessRoom room, SceneObject phone, Tally counter) Setup(Action<ShakeListener> setup)
     {
         SceneObject phone = null!;
-        var room = new Room(_ =>
+        var room = new HeadlessRoom(_ =>
         {
             phone = new SceneObject("phone");
             var counter = phone.AddComponent<Tally>();
@@ -104,7 +104,7 @@ public class ShakeTiltTests
     public void Desktop_arrows_push_the_body(Key[] held, bool isX, bool isY, Vector2 want)
     {
         SceneObject ball = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             ball = new SceneObject("ball");
             ball.AddComponent<Rigidbody2D>();
@@ -121,7 +121,7 @@ public class ShakeTiltTests
     public void On_a_phone_the_tilt_pushes()
     {
         SceneObject ball = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             ball = new SceneObject("ball");
             ball.AddComponent<Rigidbody2D>();
@@ -141,7 +141,7 @@ public class ShakeTiltTests
     [InlineData(PlatformKind.Android, "en", null)]
     public void Desktop_rooms_with_tilt_and_shake_name_their_keys_once(PlatformKind kind, string lang, string? want)
     {
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             var ball = new SceneObject("ball");
             ball.AddComponent<Rigidbody2D>();

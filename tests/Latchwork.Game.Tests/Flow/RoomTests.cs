@@ -1,9 +1,8 @@
 using System.Numerics;
 using Latchwork.Engine;
 
-namespace Latchwork.Game.Tests.Shell;
+namespace Latchwork.Game.Tests;
 
-using Room = Latchwork.Game.Room;
 
 /// <summary>What every level scene gets from the room it is built on.</summary>
 public class RoomTests

@@ -2,7 +2,7 @@ using Latchwork.Engine;
 using Latchwork.Engine.Ads;
 using Latchwork.Game;
 
-namespace Latchwork.Game.Tests.Door;
+namespace Latchwork.Game.Tests;
 
 /// <summary>
 /// A headless game with a few level scenes that hold only a door, and a "MainMenu". Level005 is

@@ -1,7 +1,7 @@
 using Latchwork.Engine;
 using Latchwork.Game;
 
-namespace Latchwork.Game.Tests.Door;
+namespace Latchwork.Game.Tests;
 
 public class ExitTests
 {

@@ -11,7 +11,7 @@ public class DispatchGestureTests
     [InlineData(PointerMode.Touch)]
     public void A_dragged_box_follows_the_pointer_inside_its_area(PointerMode mode)
     {
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             var box = new SceneObject("box");
             box.Add<BoxCollider2D>(b => b.Size = Vector2.One);
@@ -29,7 +29,7 @@ public class DispatchGestureTests
     [Fact]
     public void Swipes_on_a_pad_run_its_list_for_its_direction_only()
     {
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             var pad = new SceneObject("pad");
             pad.Add<BoxCollider2D>(b => b.Size = new Vector2(2, 2));
@@ -44,7 +44,7 @@ public class DispatchGestureTests
     [Fact]
     public void Rubbing_over_dirt_with_forced_messages_wipes_it_even_from_elsewhere()
     {
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             var dirt = new SceneObject("dirt");
             dirt.Add<BoxCollider2D>(b => b.Size = new Vector2(2, 2));
@@ -62,7 +62,7 @@ public class DispatchGestureTests
     [Fact]
     public void Shake_and_tilt_played_on_the_phone()
     {
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             var jar = new SceneObject("jar");
             var tally = jar.AddComponent<Tally>();
@@ -88,7 +88,7 @@ public class DispatchGestureTests
     [Fact]
     public void Left_ctrl_and_t_shake_on_the_desktop()
     {
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             var jar = new SceneObject("jar");
             var tally = jar.AddComponent<Tally>();

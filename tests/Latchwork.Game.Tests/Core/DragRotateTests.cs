@@ -5,10 +5,10 @@ namespace Latchwork.Game.Tests;
 
 public class DragRotateTests
 {
-    static (Room room, SceneObject box) Setup(Vector3 at, Action<DragListener>? setup = null)
+    static (HeadlessRoom room, SceneObject box) Setup(Vector3 at, Action<DragListener>? setup = null)
     {
         SceneObject box = null!;
-        var room = new Room(_ =>
+        var room = new HeadlessRoom(_ =>
         {
             box = new SceneObject("box");
             box.Transform.LocalPosition = at;
@@ -20,7 +20,7 @@ public class DragRotateTests
 
     static bool Near(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;
 
-    static void Drag(Room room, SceneObject o, Vector2 fromWorld, Vector2 toWorld)
+    static void Drag(HeadlessRoom room, SceneObject o, Vector2 fromWorld, Vector2 toWorld)
     {
         o.SendMessage("OnTouchDown", room.Screen(fromWorld.X, fromWorld.Y));
         o.SendMessage("OnTouchDrag", room.Screen(toWorld.X, toWorld.Y));
@@ -123,7 +123,7 @@ public class DragRotateTests
     public void Rotate_turns_by_the_swept_angle(float sx, float sy, float ex, float ey, float startZ, float wantZ)
     {
         SceneObject disc = null!;
-        using var room = new Room(_ =>
+        using var room = new HeadlessRoom(_ =>
         {
             disc = new SceneObject("disc");
             disc.Transform.LocalPosition = new Vector3(0.5f, -1, 0);

@@ -1,6 +1,6 @@
 using Latchwork.Engine;
 
-namespace Latchwork.Game.Tests.Shell;
+namespace Latchwork.Game.Tests;
 
 /// <summary>A headless host with one scene built by the test.</summary>
 public static class ShellKit

@@ -4,13 +4,13 @@ using Latchwork.Engine;
 namespace Latchwork.Game.Tests;
 
 /// <summary>A headless room with the main camera, and helpers to talk to objects in screen pixels.</summary>
-public sealed class Room : IDisposable
+public sealed class HeadlessRoom : IDisposable
 {
     public readonly HeadlessHost Host;
     public readonly KeyInput Keys = new();
     public Camera Camera = null!;
 
-    public Room(Action<Scene>? build = null, string name = "Test", PlatformKind kind = PlatformKind.Desktop, string language = "en")
+    public HeadlessRoom(Action<Scene>? build = null, string name = "Test", PlatformKind kind = PlatformKind.Desktop, string language = "en")
     {
         Host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true, Language = language });
         Host.Runtime.Platform.Kind = kind;

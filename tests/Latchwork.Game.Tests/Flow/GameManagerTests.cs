@@ -1,7 +1,6 @@
 using Latchwork.Engine;
-using Latchwork.Game.Tests.Audio;
 
-namespace Latchwork.Game.Tests.Shell;
+namespace Latchwork.Game.Tests;
 
 public class GameManagerTests
 {
