@@ -110,6 +110,7 @@ public sealed class SceneObject
         if (component.Owner != null) throw new InvalidOperationException("A component belongs to one object only.");
         component.Attach(this);
         _components.Add(component);
+        _physicsHandlers = -1;
         if (IsLive && ActiveInHierarchy) component.BecomeActive();
         return component;
     }
@@ -122,12 +123,37 @@ public sealed class SceneObject
         c.Attach(this);
         setup(c);
         _components.Add(c);
+        _physicsHandlers = -1;
         if (IsLive && ActiveInHierarchy) c.BecomeActive();
         return c;
     }
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
-    internal void AddDormant(Component c) => _components.Add(c);
+    internal void RemoveComponent(Component c) { _components.Remove(c); _physicsHandlers = -1; }
+    internal void AddDormant(Component c) { _components.Add(c); _physicsHandlers = -1; }
+
+    int _physicsHandlers = -1;
+
+    /// <summary>
+    /// Which contact and trigger messages some component here handles, one bit each in the order of
+    /// <see cref="PhysicsSystem.PairMessages"/>; worked out again only when the components change,
+    /// so the physics pass skips pairs nobody listens to without looking up handlers.
+    /// </summary>
+    internal int PhysicsHandlers
+    {
+        get
+        {
+            if (_physicsHandlers >= 0) return _physicsHandlers;
+            int mask = 0;
+            var names = PhysicsSystem.PairMessages;
+            for (int i = 0; i < _components.Count; i++)
+            {
+                var t = _components[i].GetType();
+                for (int m = 0; m < names.Length; m++)
+                    if (MessageTable.Get(t, names[m]) != null) mask |= 1 << m;
+            }
+            return _physicsHandlers = mask;
+        }
+    }
 
     public T? GetComponent<T>() where T : class
     {

@@ -98,37 +98,41 @@ internal sealed class PairTable
         _active.RemoveRange(w, _active.Count - w);
 
         for (int i = 0; i < _ended.Count; i++)
-            Send(_ended[i], _triggers ? PhysicsSystem.TriggerExit : PhysicsSystem.CollisionExit);
+            Send(_ended[i], _triggers ? 2 : 5);
 
         // handlers cannot change the table (only the pass does), so the list is stable here
         int n = _active.Count;
         for (int i = 0; i < n; i++)
         {
             var p = _active[i];
-            if (p.IsNew) Send(p, _triggers ? PhysicsSystem.TriggerEnter : PhysicsSystem.CollisionEnter);
-            else if (!p.Held) Send(p, _triggers ? PhysicsSystem.TriggerStay : PhysicsSystem.CollisionStay);
+            if (p.IsNew) Send(p, _triggers ? 0 : 3);
+            else if (!p.Held) Send(p, _triggers ? 1 : 4);
         }
 
         for (int i = 0; i < _ended.Count; i++) Recycle(_ended[i]);
         _ended.Clear();
     }
 
-    void Send(PairState p, string message)
+    /// <summary>Sends the pair message numbered <paramref name="m"/> (<see cref="PhysicsSystem.PairMessages"/>) to both sides.</summary>
+    void Send(PairState p, int m)
     {
         var a = p.A;
         var b = p.B;
-        SendTo(a, _triggers ? b : p.ForA, message);
-        SendTo(b, _triggers ? a : p.ForB, message);
+        SendTo(a, _triggers ? b : p.ForA, m);
+        SendTo(b, _triggers ? a : p.ForB, m);
     }
 
-    static void SendTo(Collider2D receiver, object argument, string message)
+    static void SendTo(Collider2D receiver, object argument, int m)
     {
         var own = receiver.Owner;
         if (own == null || own.IsDestroyed) return;
-        own.SendMessage(message, argument);
+        // Most pairs are heard by nobody (a stay every step for every resting overlap): skip those.
+        int bit = PhysicsSystem.SkipUnheardMessages ? 1 << m : -1;
+        var message = PhysicsSystem.PairMessages[m];
+        if ((own.PhysicsHandlers & bit) != 0) own.SendMessage(message, argument);
         // a collider on a child of a rigid body also tells the body's object
         var rb = receiver.Proxy?.BodyObject ?? LastBodyObject(receiver);
-        if (rb != null && rb != own) rb.SendMessage(message, argument);
+        if (rb != null && rb != own && (rb.PhysicsHandlers & bit) != 0) rb.SendMessage(message, argument);
     }
 
     static SceneObject? LastBodyObject(Collider2D c)

@@ -37,6 +37,10 @@ namespace Latchwork.Engine;
 public sealed class PhysicsSystem : IEngineSystem
 {
     public const string TriggerEnter = "OnTriggerEnter2D", TriggerStay = "OnTriggerStay2D", TriggerExit = "OnTriggerExit2D";
+    /// <summary>The pair messages in the bit order of <see cref="SceneObject.PhysicsHandlers"/>.</summary>
+    /// <summary>Off sends every pair message whether or not anybody handles it (the benchmark's "before").</summary>
+    internal static bool SkipUnheardMessages = true;
+    internal static readonly string[] PairMessages = { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter, CollisionStay, CollisionExit };
     public const string CollisionEnter = "OnCollisionEnter2D", CollisionStay = "OnCollisionStay2D", CollisionExit = "OnCollisionExit2D";
 
     /// <summary>Every layer but the ignore-ray layer.</summary>

@@ -53,6 +53,30 @@ public class TriggerTests
     }
 
     [Fact]
+    public void AListenerAddedToAQuietPair_HearsItsStaysAndExit_FromTheNextStep()
+    {
+        // The pass skips objects with no handler for a message; a handler added later must not be skipped.
+        using var h = PhysicsKit.Host(_ =>
+        {
+            var area = new SceneObject("area");
+            area.Add<BoxCollider2D>(c => { c.Size = Vector2.One; c.IsTrigger = true; });
+            PhysicsKit.Box("piece", new Vector2(0.2f, 0), new Vector2(0.5f, 0.5f), body: Body.Kinematic);
+        });
+        h.RunFrames(5);
+        var log = h.Obj("area").AddComponent<ContactLog>();
+        h.RunFrames(5);
+        Assert.True(log.TriggerStays >= 4);
+        h.Obj("piece").Transform.LocalPosition = new Vector3(3, 0, 0);
+        h.RunFrames(3);
+        Assert.Equal(1, log.TriggerExits);
+        Component.Destroy(log);
+        h.RunFrames(1);
+        h.Obj("piece").Transform.LocalPosition = new Vector3(0, 0, 0);
+        h.RunFrames(3); // nobody listens on the area now: nothing to hear, nothing breaks
+        Assert.Equal(1, h.Obj("piece").GetComponent<ContactLog>()!.Events.Count(e => e.StartsWith("exit", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void OverlapAtSceneStart_EntersOnTheFirstStep_ThenStays()
     {
         using var h = PhysicsKit.Host(_ =>
