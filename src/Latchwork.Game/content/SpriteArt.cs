@@ -73,6 +73,7 @@ public static partial class SpriteArt
             Level061Art();
             Level062Art();
             Level063Art();
+            Level064Art();
             Level065Art();
             Level069Art();
             Level070Art();

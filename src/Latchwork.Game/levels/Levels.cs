@@ -61,6 +61,7 @@ public static class Levels
         Level061Scene.Register(rt);
         Level062Scene.Register(rt);
         Level063Scene.Register(rt);
+        Level064Scene.Register(rt);
         Level065Scene.Register(rt);
         Level069Scene.Register(rt);
         Level070Scene.Register(rt);
