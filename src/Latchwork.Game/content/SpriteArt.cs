@@ -81,6 +81,7 @@ public static partial class SpriteArt
             Level072Art();
             Level073Art();
             Level074Art();
+            Level075Art();
             Level084Art();
             Level085Art();
             Level086Art();
