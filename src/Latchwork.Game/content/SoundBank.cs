@@ -8,7 +8,7 @@ namespace Latchwork.Game;
 /// and made on first use; the music tracks are long, so <see cref="Prepare"/> starts them on
 /// background threads at start-up and <see cref="Get"/> waits only if a track is asked for before
 /// it is done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
-/// "pickup", "select", "drop", "success", "key", "fire", "water", "machine", "tick", "rub",
+/// "pickup", "select", "drop", "success", "key", "fire", "water", "spring", "machine", "tick", "rub",
 /// "knock", "chain"; music: "menu", "game1", "game2", "game3".
 /// </summary>
 public static class SoundBank
@@ -47,6 +47,8 @@ public static class SoundBank
         ["key"] = () => Effect("key", 0.35f, (t, _) => (Noise(t) * 0.3f + Tone(t, 3200, 0) * 0.2f) * Env(t, 0.001f, 0.08f) + Tone(t - 0.15f, 2400, 0) * Env(t - 0.15f, 0.001f, 0.12f) * 0.25f),
         ["fire"] = () => Effect("fire", 1.2f, (t, d) => Noise(t) * 0.3f * Bell(t / d) * (0.6f + 0.4f * MathF.Sin(t * 23) * MathF.Sin(t * 7))),
         ["water"] = () => Effect("water", 0.8f, (t, d) => Tone(t, 400 + 300 * MathF.Sin(t * 40), 0) * 0.2f * Bell(t / d)),
+        // a short springy boing that rises: a ball kicked upwards
+        ["spring"] = () => Effect("spring", 0.22f, (t, _) => Tone(t, 260 + 700 * t + 35 * MathF.Sin(t * 110), 0) * Env(t, 0.002f, 0.2f) * 0.4f),
         ["machine"] = () => Effect("machine", 1.5f, (t, d) => (Square(t, 55) * 0.12f + Tone(t, 110, 0) * 0.2f) * Bell(t / d)),
         // cloth on a dusty surface: three strokes a second, long enough to be stopped by the room
         ["rub"] = () => Effect("rub", 2f, (t, d) => Noise(t) * 0.3f * MathF.Abs(MathF.Sin(t * 3 * MathF.PI)) * Bell(t / d)),

@@ -86,6 +86,7 @@ public static partial class SpriteArt
             Level085Art();
             Level086Art();
             Level087Art();
+            Level089Art();
             Level090Art();
             Level092Art();
             Level097Art();

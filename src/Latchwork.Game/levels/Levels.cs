@@ -74,6 +74,7 @@ public static class Levels
         Level085Scene.Register(rt);
         Level086Scene.Register(rt);
         Level087Scene.Register(rt);
+        Level089Scene.Register(rt);
         Level090Scene.Register(rt);
         Level092Scene.Register(rt);
         Level097Scene.Register(rt);
