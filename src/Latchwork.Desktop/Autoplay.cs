@@ -22,19 +22,28 @@ public sealed class Autoplay
     readonly Func<bool> _closing;
     readonly int _speed;
     readonly string? _shots;
+    readonly ManualAdScheduler? _adClock;
+    readonly int _levels;
     int _frames;
 
+    /// <summary>The runtime's random seed under the autoplay, so two runs of one build play the same frames.</summary>
+    public const int Seed = 1;
+
     /// <param name="draw">Draws the frame the engine has just run; with a path, also saves it as a screenshot.</param>
-    public Autoplay(Runtime rt, Action<string?> draw, Func<bool> closing, int speed, string? screenshotDir)
+    /// <param name="adClock">The advertisements' clock, moved on with every fixed frame (null: their own timers).</param>
+    /// <param name="levels">Only the first this many levels (0: all).</param>
+    public Autoplay(Runtime rt, Action<string?> draw, Func<bool> closing, int speed, string? screenshotDir, ManualAdScheduler? adClock = null, int levels = 0)
     {
-        _rt = rt; _draw = draw; _closing = closing; _speed = Math.Max(1, speed); _shots = screenshotDir;
+        _rt = rt; _draw = draw; _closing = closing; _speed = Math.Max(1, speed); _shots = screenshotDir; _adClock = adClock; _levels = levels;
     }
 
     public int Run()
     {
         var host = new HeadlessHost(_rt);
+        double step = host.FrameTime;
         host.AfterFrame += _ =>
         {
+            _adClock?.Advance(step);
             if (++_frames % _speed == 0) _draw(null);
             if (_closing()) throw new Stopped();
         };
@@ -53,6 +62,7 @@ public sealed class Autoplay
             _rt.Log.Info($"Autoplay: continue opened {_rt.Scenes.ActiveSceneName}");
 
             var ids = LevelSolutions.SolvableLevels(_rt);
+            if (_levels > 0 && ids.Count > _levels) ids = ids.GetRange(0, _levels);
             foreach (var id in ids)
             {
                 var scene = table[id - 1];

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Latchwork.Engine;
+using Latchwork.Engine.Ads;
 using Latchwork.Game;
 using Raylib_cs;
 
@@ -18,6 +19,7 @@ public sealed record WindowOptions
     public bool VSync { get; init; } = true;
     public bool Autoplay { get; init; }
     public int AutoplaySpeed { get; init; } = 1;
+    public int AutoplayLevels { get; init; }
     public string? ScreenshotDir { get; init; }
 }
 
@@ -38,7 +40,12 @@ public static class GameWindow
         {
             DataDirectory = o.DataDir ?? KeyValueStore.DefaultDirectory(), Language = o.Lang,
             Banner = GameVersion.Banner(System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier),
+            // The autoplay repeats exactly: the same shuffles every run.
+            RandomSeed = o.Autoplay ? Autoplay.Seed : Environment.TickCount,
         });
+        // ...and advertisements answer on the frame clock instead of worker-thread timers.
+        var adClock = o.Autoplay ? new ManualAdScheduler() : null;
+        if (adClock != null) AdLibrary.Install(rt, adClock, AdNetworkOptions.FromSettings(rt.Settings));
         rt.Platform.Kind = PlatformKind.Desktop;
         GameSetup.Register(rt);
 
@@ -87,7 +94,7 @@ public static class GameWindow
                 Raylib.EndDrawing();
                 frame++;
             }
-            int played = new Autoplay(rt, DrawPlayed, () => quit || Raylib.WindowShouldClose(), o.AutoplaySpeed, o.ScreenshotDir).Run();
+            int played = new Autoplay(rt, DrawPlayed, () => quit || Raylib.WindowShouldClose(), o.AutoplaySpeed, o.ScreenshotDir, adClock, o.AutoplayLevels).Run();
             if (exit == 0) exit = played;
             quit = true;
         }

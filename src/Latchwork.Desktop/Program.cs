@@ -16,12 +16,13 @@ var check = new Option<string?>("--check-screenshot") { Description = "Only chec
 
 var autoplay = new Option<bool>("--autoplay") { Description = "Play every level that has a solution from a fresh store, then quit" };
 var autoplaySpeed = new Option<int>("--autoplay-speed") { Description = "Fixed engine frames per drawn frame in the autoplay (default 1)", DefaultValueFactory = _ => 1 };
+var autoplayLevels = new Option<int>("--autoplay-levels") { Description = "With --autoplay: play only the first N levels (0: all)" };
 var screenshotDir = new Option<string?>("--screenshot-dir") { Description = "With --autoplay: save each room before the first touch and after the door opens" };
 
 var exportIcons = new Option<string?>("--export-icons") { Description = "Write the game's icon as PNGs in the usual sizes into this directory, then quit" };
 
 // --version (built in) prints the game's version, the same one the menu and the log show.
-var root = new RootCommand("Latchwork: a puzzle game of 100 rooms") { scene, dataDir, lang, size, frames, screenshot, mute, noVsync, check, autoplay, autoplaySpeed, screenshotDir, exportIcons };
+var root = new RootCommand("Latchwork: a puzzle game of 100 rooms") { scene, dataDir, lang, size, frames, screenshot, mute, noVsync, check, autoplay, autoplaySpeed, autoplayLevels, screenshotDir, exportIcons };
 root.SetAction(r =>
 {
     Raylib_cs.Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
@@ -43,6 +44,7 @@ root.SetAction(r =>
     }
     bool auto = r.GetValue(autoplay);
     if (r.GetValue(autoplaySpeed) < 1) { Console.Error.WriteLine("--autoplay-speed must be 1 or more"); return 2; }
+    if (r.GetValue(autoplayLevels) < 0) { Console.Error.WriteLine("--autoplay-levels must be 0 (all) or more"); return 2; }
     if (!auto && r.GetValue(screenshotDir) != null) { Console.Error.WriteLine("--screenshot-dir goes with --autoplay"); return 2; }
     var dir = r.GetValue(dataDir);
     string? tempDir = null;
@@ -73,7 +75,7 @@ root.SetAction(r =>
         {
             Scene = name, DataDir = dir, Lang = r.GetValue(lang), Width = w, Height = h,
             Frames = Math.Max(0, r.GetValue(frames)), Screenshot = r.GetValue(screenshot), Mute = r.GetValue(mute), VSync = !r.GetValue(noVsync),
-            Autoplay = auto, AutoplaySpeed = r.GetValue(autoplaySpeed), ScreenshotDir = r.GetValue(screenshotDir),
+            Autoplay = auto, AutoplaySpeed = r.GetValue(autoplaySpeed), AutoplayLevels = r.GetValue(autoplayLevels), ScreenshotDir = r.GetValue(screenshotDir),
         });
     }
     finally
