@@ -54,6 +54,7 @@ public static partial class SpriteArt
             Level030Art();
             Level031Art();
             Level037Art();
+            Level038Art();
             Level040Art();
             Level041Art();
             Level042Art();

@@ -42,6 +42,7 @@ public static class Levels
         Level030Scene.Register(rt);
         Level031Scene.Register(rt);
         Level037Scene.Register(rt);
+        Level038Scene.Register(rt);
         Level040Scene.Register(rt);
         Level041Scene.Register(rt);
         Level042Scene.Register(rt);
