@@ -54,6 +54,9 @@ root.SetAction(r =>
         tempDir = Path.Combine(Path.GetTempPath(), "latchwork-autoplay-" + Guid.NewGuid().ToString("N"));
         dir = tempDir;
     }
+    var langCode = r.GetValue(lang);
+    var langNote = langCode != null ? GameLanguage.FallbackNote(langCode) : null;
+    if (langNote != null) Console.Error.WriteLine(langNote);
     var name = auto ? MainMenuScene.Name : r.GetValue(scene) ?? GameSetup.FirstScene;
     // Check the scene before a window opens: a typo should say what exists.
     var probe = new Runtime(new RuntimeOptions { EchoLogToStderr = false });

@@ -47,8 +47,27 @@ public sealed class AdLibrary : IEngineSystem
     public AdNetworkOptions Options { get; }
     internal EngineLog Log => Runtime.Log;
 
-    /// <summary>The card every advertisement shows.</summary>
-    public HouseAd HouseAd { get; set; } = HouseAd.Default;
+    HouseAd[] _cards = [HouseAd.Default];
+    int _nextCard;
+
+    /// <summary>The cards the house network shows, in turn: each full-screen advertisement takes the next; the banner changes every <see cref="BannerCardSeconds"/>.</summary>
+    public IReadOnlyList<HouseAd> HouseAds
+    {
+        get => _cards;
+        set => _cards = value is { Count: > 0 } ? [.. value] : [HouseAd.Default];
+    }
+
+    /// <summary>The first card; setting it makes it the only one.</summary>
+    public HouseAd HouseAd { get => _cards[0]; set => _cards = [value ?? HouseAd.Default]; }
+
+    /// <summary>How long the banner shows one card before the next (real seconds).</summary>
+    public const float BannerCardSeconds = 8f;
+
+    /// <summary>The card the banner shows now.</summary>
+    public HouseAd BannerCard { get; private set; } = HouseAd.Default;
+
+    /// <summary>The words of the overlay, in the game's language.</summary>
+    public AdTexts Texts { get; set; } = AdTexts.Default;
 
     public bool IsInitialized => _initialized;
     public AdRequestConfiguration RequestConfiguration => _requestConfiguration;
@@ -135,7 +154,8 @@ public sealed class AdLibrary : IEngineSystem
 
     internal void Open(FullScreenAd ad)
     {
-        _overlay = new AdOverlay(ad, this, HouseAd);
+        var cards = _cards;
+        _overlay = new AdOverlay(ad, this, cards[_nextCard++ % cards.Length]);
         _unblockAtEndOfFrame = false;
         Runtime.Input.Blocked = true;
     }
@@ -162,6 +182,8 @@ public sealed class AdLibrary : IEngineSystem
             _unblockAtEndOfFrame = false;
             rt.Input.Blocked = false;
         }
+        var all = _cards;
+        BannerCard = all[(int)(rt.Clock.RealTime / BannerCardSeconds) % all.Length];
         // The drawing is made the first time there is something to show, and kept from then on.
         if (_view != null && !_view.IsDestroyed) _view.Sync(this);
         else if (_overlay != null || ShowingBanner != null) _view = new AdView(rt, this);

@@ -52,6 +52,15 @@ public sealed record HouseAd(string Title, string Tagline, string? Picture = nul
 }
 
 /// <summary>
+/// The words of a full-screen advertisement, in the game's language: the label in the corner, the
+/// rewarded countdown ("{0}" is the seconds left) and the line once the reward is earned.
+/// </summary>
+public sealed record AdTexts(string Label, string RewardIn, string RewardEarned)
+{
+    public static readonly AdTexts Default = new("Advertisement", "Reward in {0}", "Reward earned");
+}
+
+/// <summary>
 /// The three ad unit identifiers, read from settings ("ad.unit.banner", "ad.unit.interstitial",
 /// "ad.unit.rewarded", or LATCHWORK_AD_UNIT_BANNER and so on) over the defaults a game passes.
 /// </summary>

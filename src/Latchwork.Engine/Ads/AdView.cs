@@ -15,11 +15,13 @@ internal sealed class AdView
     public const float CameraDepth = 10000f;
 
     const string ScrimSprite = "ads.scrim", CardSprite = "ads.card", EmblemSprite = "ads.emblem", CloseSprite = "ads.close", BannerSprite = "ads.banner";
-    static readonly string[] s_countdown = ["Reward earned", "Reward in 1", "Reward in 2", "Reward in 3", "Reward in 4", "Reward in 5"];
     static readonly Color CloseOn = Color.White, CloseOff = new(1, 1, 1, 0.35f);
 
     readonly SceneObject _root, _banner, _overlay;
-    readonly TextDisplay _bannerTitle, _bannerTagline, _cardTitle, _cardTagline, _countdown;
+    readonly TextDisplay _bannerTitle, _bannerTagline, _cardTitle, _cardTagline, _countdown, _label;
+    AdTexts? _texts;
+    // "Reward earned", then "Reward in 1" … "Reward in 5", made once per set of words
+    string[] _countdownTexts = [];
     readonly SpriteRenderer _close, _picture;
     HouseAd? _bannerCard;
     AdOverlay? _shown;
@@ -46,8 +48,7 @@ internal sealed class AdView
 
         _overlay = Node("AdOverlay", _root, Vector2.Zero);
         Sprite(_overlay, ScrimSprite, new Vector2(Camera.ReferenceWidth, Camera.ReferenceHeight), 10);
-        var label = Text(_overlay, "AdLabel", new Vector2(-Camera.ReferenceWidth / 2 + 16, Camera.ReferenceHeight / 2 - 48), 22, Color.White, 11);
-        label.Text = AdOverlay.Label;
+        var label = _label = Text(_overlay, "AdLabel", new Vector2(-Camera.ReferenceWidth / 2 + 16, Camera.ReferenceHeight / 2 - 48), 22, Color.White, 11);
         label.Pivot = new Vector2(0, 0.5f);
         label.Alignment = TextAlign.Left;
         var card = Node("AdCard", _overlay, ScreenCentre(AdOverlay.CardRect));
@@ -71,11 +72,21 @@ internal sealed class AdView
     /// <summary>Brings the drawing in line with the library: no allocation when nothing changed.</summary>
     public void Sync(AdLibrary ads)
     {
+        if (!ReferenceEquals(_texts, ads.Texts))
+        {
+            _texts = ads.Texts;
+            _label.Text = _texts.Label;
+            _countdownTexts = new string[(int)MathF.Ceiling(AdOverlay.RewardSeconds) + 1];
+            _countdownTexts[0] = _texts.RewardEarned;
+            for (int i = 1; i < _countdownTexts.Length; i++)
+                _countdownTexts[i] = string.Format(System.Globalization.CultureInfo.InvariantCulture, _texts.RewardIn, i);
+            _shownCountdown = -1;
+        }
         var banner = ads.ShowingBanner;
         _banner.SetActive(banner != null);
-        if (banner != null && !ReferenceEquals(_bannerCard, ads.HouseAd))
+        if (banner != null && !ReferenceEquals(_bannerCard, ads.BannerCard))
         {
-            _bannerCard = ads.HouseAd;
+            _bannerCard = ads.BannerCard;
             _bannerTitle.Text = _bannerCard.Title;
             _bannerTagline.Text = _bannerCard.Tagline;
         }
@@ -96,7 +107,7 @@ internal sealed class AdView
         if (o.Kind == AdOverlayKind.Rewarded && o.CountdownSeconds != _shownCountdown)
         {
             _shownCountdown = o.CountdownSeconds;
-            _countdown.Text = s_countdown[Math.Clamp(_shownCountdown, 0, s_countdown.Length - 1)];
+            _countdown.Text = _countdownTexts[Math.Clamp(_shownCountdown, 0, _countdownTexts.Length - 1)];
         }
         _close.Color = o.CloseEnabled ? CloseOn : CloseOff;
     }

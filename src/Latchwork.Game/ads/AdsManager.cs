@@ -52,6 +52,7 @@ public sealed class AdsManager : Component
         bannerId = ids.Banner;
         interstitialId = ids.Interstitial;
         androidRewardedADS = ids.Rewarded;
+        HouseCards.Apply(Library);
     }
 
     protected override void Start()

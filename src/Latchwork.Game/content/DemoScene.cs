@@ -52,10 +52,10 @@ public static class DemoScene
 
         var ui = Ui.Object("UI Root");
         Ui.Sprite(ui.Transform, "title_bg", "title_bar", 480, 80, new Vector2(0, 360), 0);
-        Ui.Label(ui.Transform, "title", "Latchwork — Комната 1", 30, new Vector2(0, 362), 2).Color = Palette.Paper;
+        Ui.Label(ui.Transform, "title", GameLanguage.Text("demo.title"), 30, new Vector2(0, 362), 2).Color = Palette.Paper;
         Ui.Button(ui.Transform, "PauseMenu", "button_pause", 64, 64, new Vector2(-196, 362), order: 3);
         Ui.Button(ui.Transform, "help", "button_help", 64, 64, new Vector2(196, 362), order: 3);
-        var open = Ui.Button(ui.Transform, "open", "button", 240, 80, new Vector2(0, -340), "Open the door", 3);
+        var open = Ui.Button(ui.Transform, "open", "button", 240, 80, new Vector2(0, -340), GameLanguage.Text("demo.open"), 3);
         open.Owner.Add<DemoDoorButton>(d => { d.Door = door; d.Lock = lockObj.Owner; d.Arrow = arrow.Owner; d.Hand = hand.Owner; });
         var click = open.Owner.AddComponent<AudioSource>();
         click.Clip = SoundBank.Get("click");

@@ -9,13 +9,7 @@ namespace Latchwork.Game;
 /// </summary>
 public static class DesktopControls
 {
-    public const string TiltEn = "Tilt: arrow keys";
-    public const string TiltRu = "Наклон: клавиши со стрелками";
-    public const string ShakeEn = "Shake: Left Ctrl + T";
-    public const string ShakeRu = "Встряхнуть: левый Ctrl + T";
-
-    public static bool Russian => GameLanguage.Russian;
-
-    public static string Tilt => Russian ? TiltRu : TiltEn;
-    public static string Shake => Russian ? ShakeRu : ShakeEn;
+    public static string Tilt => GameLanguage.Text("controls.tilt");
+    public static string Shake => GameLanguage.Text("controls.shake");
+    public static string TiltAndShake => GameLanguage.Text("controls.tiltAndShake");
 }

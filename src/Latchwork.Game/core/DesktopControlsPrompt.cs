@@ -33,7 +33,7 @@ public sealed class DesktopControlsPrompt : Component
     }
 
     public string text =>
-        tilt && shake ? DesktopControls.Tilt + "    " + DesktopControls.Shake
+        tilt && shake ? DesktopControls.TiltAndShake
         : tilt ? DesktopControls.Tilt
         : shake ? DesktopControls.Shake
         : "";

@@ -7,12 +7,11 @@ namespace Latchwork.Game;
 public sealed class LevelTitle : Component
 {
     public TextDisplay? label;
-    public string prefix = GameLanguage.Pick("LEVEL ", "УРОВЕНЬ ");
 
     protected override void Start()
     {
         var door = Find("Exit")?.GetComponent<Exit>();
         int id = door != null ? door.getLevelId() : ScenesManager.getIdByLevelName(ScenesManager.Instance.getCurrentLevelName());
-        if (label != null) label.Text = prefix + id.ToString(CultureInfo.InvariantCulture);
+        if (label != null) label.Text = GameLanguage.Text("room.level", id.ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -15,12 +15,12 @@ public static class MainMenuScene
     public const float StagePitch = 480f;
     const float Tile = 76f, TilePitch = 86f;
 
-    /// <summary>The addresses the menu's link buttons open.</summary>
+    /// <summary>The addresses the menu's link buttons open, with the table keys of their captions.</summary>
     public static readonly (string caption, string url)[] Links =
     {
-        ("Rate Latchwork", "https://latchwork.example/rate"),
-        ("More puzzle rooms", "https://latchwork.example/games"),
-        ("Write to us", "mailto:hello@latchwork.example"),
+        ("menu.link.rate", "https://latchwork.example/rate"),
+        ("menu.link.games", "https://latchwork.example/games"),
+        ("menu.link.write", "mailto:hello@latchwork.example"),
     };
 
     /// <summary>"Find the way out" in the eight languages the menu greets in.</summary>
@@ -29,13 +29,6 @@ public static class MainMenuScene
         ("en", "Find the way out"), ("ru", "Найди выход"), ("fr", "Trouve la sortie"), ("tr", "Çıkışı bul"),
         ("de", "Finde den Ausgang"), ("pt", "Encontre a saída"), ("es", "Encuentra la salida"), ("it", "Trova l'uscita"),
     };
-
-    public const string PrivacyText =
-        "Latchwork keeps everything on this device.\n\n" +
-        "Your progress, your sound and music choices and a log of what the game did are kept in the game's folder on this computer, and nowhere else.\n\n" +
-        "The game sends nothing over the internet: no account, no tracking, no analytics.\n\n" +
-        "The advertisements are house advertisements for our own games, shown by the game itself. No advertising network is contacted, and nothing about you is collected or shared.\n\n" +
-        "Links in the menu open in your browser only when you choose them.";
 
     public static void Build(Scene scene)
     {
@@ -97,7 +90,7 @@ public static class MainMenuScene
     {
         var panel = Ui.Object(MainMenuPanels.MainButtons);
         panel.AddComponent<MainMenuPanelsBack>();
-        Text(panel.Transform, "Title", "LATCHWORK", 58, new Vector2(0, 236), Brass);
+        Text(panel.Transform, "Title", GameLanguage.Text("game.title"), 58, new Vector2(0, 236), Brass);
         // Small in the top corner: which build a player is running, for a bug report.
         Text(panel.Transform, "Version", "v" + GameVersion.Short, 14, new Vector2(196, 384), PaperEdge);
 
@@ -116,20 +109,20 @@ public static class MainMenuScene
         });
 
         Ui.Sprite(panel.Transform, "Card", "panel", 340, 390, new Vector2(0, -100), order: 1);
-        Button(panel.Transform, "Continue", "Continue", new Vector2(0, 20)).Owner.AddComponent<ButtonContinue>();
-        Button(panel.Transform, "Levels", "Levels", new Vector2(0, -70)).Owner.AddComponent<ShowLevelsMenuInMainMenu>();
-        Button(panel.Transform, "Privacy", "Privacy", new Vector2(0, -160), "button_grey").Owner.AddComponent<PrivaciPolicyButton>();
-        Button(panel.Transform, "Quit", "Quit", new Vector2(0, -250), "button_grey").Owner.AddComponent<ExitGameWithoutAds>();
+        Button(panel.Transform, "Continue", GameLanguage.Text("menu.continue"), new Vector2(0, 20)).Owner.AddComponent<ButtonContinue>();
+        Button(panel.Transform, "Levels", GameLanguage.Text("menu.levels"), new Vector2(0, -70)).Owner.AddComponent<ShowLevelsMenuInMainMenu>();
+        Button(panel.Transform, "Privacy", GameLanguage.Text("menu.privacy"), new Vector2(0, -160), "button_grey").Owner.AddComponent<PrivaciPolicyButton>();
+        Button(panel.Transform, "Quit", GameLanguage.Text("menu.quit"), new Vector2(0, -250), "button_grey").Owner.AddComponent<ExitGameWithoutAds>();
 
         // Switches and a link along the bottom edge.
         var music = Ui.Toggle(panel.Transform, "Music", "box", "tick", 44, new Vector2(-190, -318), order: 2);
         music.Owner.AddComponent<ButtonMusic>();
-        Text(panel.Transform, "MusicLabel", "Music", 22, new Vector2(-128, -318), Paper);
+        Text(panel.Transform, "MusicLabel", GameLanguage.Text("menu.music"), 22, new Vector2(-128, -318), Paper);
         var sound = Ui.Toggle(panel.Transform, "Sound", "box", "tick", 44, new Vector2(-40, -318), order: 2);
         sound.Owner.AddComponent<ButtonSound>();
-        Text(panel.Transform, "SoundLabel", "Sound", 22, new Vector2(22, -318), Paper);
+        Text(panel.Transform, "SoundLabel", GameLanguage.Text("menu.sound"), 22, new Vector2(22, -318), Paper);
         var (caption, url) = Links[1];
-        Button(panel.Transform, "Website", "More", new Vector2(170, -318), "button", 110, 48)
+        Button(panel.Transform, "Website", GameLanguage.Text("menu.more"), new Vector2(170, -318), "button", 110, 48)
             .Owner.Add<OpenUrlOnClickForAnyPlatform>(o => o.androidUrl = url);
         _ = caption;
     }
@@ -137,7 +130,7 @@ public static class MainMenuScene
     static void BuildLevelSelect()
     {
         var panel = Ui.Object(MainMenuPanels.LevelList, null, new Vector2(500, 0));
-        Text(panel.Transform, "Title", "Choose a level", 38, new Vector2(0, 330), Paper);
+        Text(panel.Transform, "Title", GameLanguage.Text("levels.title"), 38, new Vector2(0, 330), Paper);
         Ui.Button(panel.Transform, "Back", "button_back", 56, 56, new Vector2(-196, 330), order: 2).Owner.AddComponent<PrivacyPolicyBackButton>();
 
         var stage1 = BuildStage(panel.Transform, "Stage1", new Vector2(0, 30));
@@ -150,7 +143,7 @@ public static class MainMenuScene
         for (int i = 0; i < Links.Length; i++)
         {
             var (caption, url) = Links[i];
-            var b = Button(panel.Transform, "Link" + i, caption, new Vector2(0, -305), "button_grey", 300, 56);
+            var b = Button(panel.Transform, "Link" + i, GameLanguage.Text(caption), new Vector2(0, -305), "button_grey", 300, 56);
             b.Owner.Add<OpenUrlOnClickForAnyPlatform>(o => o.androidUrl = url);
             b.Owner.SetActive(i == 0);
             links.Add(b.Owner);
@@ -195,7 +188,7 @@ public static class MainMenuScene
         var soon = Ui.Sprite(t, "Available", MenuArt.LevelSoon, Tile, Tile, Vector2.Zero, order: 3);
         var number = Text(t, "Number", "", 30, new Vector2(0, 6), Paper);
         number.SortingOrder = 5;
-        var wait = Text(t, "wait_updates", "More\nto come", 16, Vector2.Zero, Ink);
+        var wait = Text(t, "wait_updates", GameLanguage.Text("levels.soon"), 16, Vector2.Zero, Ink);
         wait.SortingOrder = 5;
         return face.Owner.Add<LevelButton>(b =>
         {
@@ -209,8 +202,8 @@ public static class MainMenuScene
     {
         var panel = Ui.Object(MainMenuPanels.Privacy, null, new Vector2(500, 0));
         Ui.Sprite(panel.Transform, "Paper", "panel_paper", 430, 610, new Vector2(0, -45), order: 1);
-        Text(panel.Transform, "Title", "Privacy policy", 34, new Vector2(0, 214), Ink);
-        var body = Text(panel.Transform, "Text", PrivacyText, 19, new Vector2(0, -50), Ink, wrap: 370);
+        Text(panel.Transform, "Title", GameLanguage.Text("privacy.title"), 34, new Vector2(0, 214), Ink);
+        var body = Text(panel.Transform, "Text", GameLanguage.Text("privacy.text"), 19, new Vector2(0, -50), Ink, wrap: 370);
         body.Pivot = new Vector2(0.5f, 0.5f);
         Ui.Button(panel.Transform, "Back", "button_back", 56, 56, new Vector2(-196, 330), order: 2).Owner.AddComponent<PrivacyPolicyBackButton>();
     }

@@ -11,9 +11,6 @@ internal static class RoomUi
     /// <summary>Panels draw above the overlay, the two buttons above everything.</summary>
     const int OverlayOrder = 20, PanelOrder = 30, ButtonOrder = 60;
 
-    public const string LockedText = "Watch a short advertisement to read the hint for this level.";
-    public const string LockedTextRu = "Посмотрите короткую рекламу, чтобы прочитать подсказку к этому уровню.";
-
     public static void Build(Room room)
     {
         var ui = Ui.Object("RoomUi");
@@ -69,14 +66,14 @@ internal static class RoomUi
         var panel = Panel(ui, Settings.PanelObject);
         var t = panel.Transform;
         Ui.Sprite(t, "card", "panel", 380, 500, Vector2.Zero, PanelOrder);
-        Label(t, "Title", GameLanguage.Pick("PAUSED", "ПАУЗА"), 36, new Vector2(0, 196), Brass, PanelOrder + 1);
-        Button(t, "Restart", GameLanguage.Pick("Restart", "Заново"), new Vector2(0, 110)).Owner.AddComponent<RestartLevel>();
-        Button(t, "Skip", GameLanguage.Pick("Skip level", "Пропустить"), new Vector2(0, 26)).Owner.AddComponent<SkipLevel>();
-        Button(t, "MainMenu", GameLanguage.Pick("Main menu", "В меню"), new Vector2(0, -58), "button_grey").Owner.AddComponent<MainMenuButton>();
+        Label(t, "Title", GameLanguage.Text("pause.title"), 36, new Vector2(0, 196), Brass, PanelOrder + 1);
+        Button(t, "Restart", GameLanguage.Text("pause.restart"), new Vector2(0, 110)).Owner.AddComponent<RestartLevel>();
+        Button(t, "Skip", GameLanguage.Text("pause.skip"), new Vector2(0, 26)).Owner.AddComponent<SkipLevel>();
+        Button(t, "MainMenu", GameLanguage.Text("pause.menu"), new Vector2(0, -58), "button_grey").Owner.AddComponent<MainMenuButton>();
 
         var music = Ui.Toggle(t, "Music", "box", "tick", 48, new Vector2(-60, -150), order: PanelOrder + 2);
         music.Owner.AddComponent<ButtonMusic>();
-        Label(t, "MusicLabel", GameLanguage.Pick("Music", "Музыка"), 26, new Vector2(20, -150), Paper, PanelOrder + 1);
+        Label(t, "MusicLabel", GameLanguage.Text("menu.music"), 26, new Vector2(20, -150), Paper, PanelOrder + 1);
 
         Ui.Button(t, "Close", "button_close", 52, 52, new Vector2(160, 220), order: PanelOrder + 2)
             .Owner.Add<CloseMenuScript>(c => c.menu = pauseButton);
@@ -87,14 +84,14 @@ internal static class RoomUi
         var panel = Panel(ui, Help.PanelObject);
         var t = panel.Transform;
         Ui.Sprite(t, "card", "panel_paper", 400, 560, Vector2.Zero, PanelOrder);
-        Label(t, "Title", GameLanguage.Pick("HINT", "ПОДСКАЗКА"), 36, new Vector2(0, 230), Ink, PanelOrder + 1);
+        Label(t, "Title", GameLanguage.Text("hint.title"), 36, new Vector2(0, 230), Ink, PanelOrder + 1);
 
         // Locked: why there is no text yet, the button that unlocks it, and where to find us.
         var locked = Ui.Object("Locked", t);
-        Label(locked.Transform, "Why", GameLanguage.Pick(LockedText, LockedTextRu), 24, new Vector2(0, 110), Ink, PanelOrder + 1, wrap: 320);
-        var show = Button(locked.Transform, "ShowHint", GameLanguage.Pick("Show hint", "Показать"), new Vector2(0, 0));
-        Label(locked.Transform, "FollowUs", GameLanguage.Pick("Follow us", "Мы в сети"), 22, new Vector2(0, -110), Ink, PanelOrder + 1);
-        var site = Button(locked.Transform, "Site", GameLanguage.Pick("Our website", "Наш сайт"), new Vector2(0, -170), "button_grey");
+        Label(locked.Transform, "Why", GameLanguage.Text("hint.locked"), 24, new Vector2(0, 110), Ink, PanelOrder + 1, wrap: 320);
+        var show = Button(locked.Transform, "ShowHint", GameLanguage.Text("hint.show"), new Vector2(0, 0));
+        Label(locked.Transform, "FollowUs", GameLanguage.Text("hint.follow"), 22, new Vector2(0, -110), Ink, PanelOrder + 1);
+        var site = Button(locked.Transform, "Site", GameLanguage.Text("hint.site"), new Vector2(0, -170), "button_grey");
         site.Owner.Add<OpenUrlOnClickForAnyPlatform>(o => o.androidUrl = "https://latchwork.example/");
 
         // Unlocked: the hint in a window that scrolls when the text is long.

@@ -136,8 +136,8 @@ public class ShakeTiltTests
     }
 
     [Theory]
-    [InlineData(PlatformKind.Desktop, "en", "Tilt: arrow keys    Shake: Left Ctrl + T")]
-    [InlineData(PlatformKind.Desktop, "ru", "Наклон: клавиши со стрелками    Встряхнуть: левый Ctrl + T")]
+    [InlineData(PlatformKind.Desktop, "en", "Tilt: arrow keys\nShake: Left Ctrl + T")]
+    [InlineData(PlatformKind.Desktop, "ru", "Наклон: клавиши со стрелками\nВстряхнуть: левый Ctrl + T")]
     [InlineData(PlatformKind.Android, "en", null)]
     public void Desktop_rooms_with_tilt_and_shake_name_their_keys_once(PlatformKind kind, string lang, string? want)
     {
