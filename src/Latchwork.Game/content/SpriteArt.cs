@@ -60,6 +60,7 @@ public static partial class SpriteArt
             Level042Art();
             Level043Art();
             Level044Art();
+            Level045Art();
             Level048Art();
             Level050Art();
             Level052Art();

@@ -48,6 +48,7 @@ public static class Levels
         Level042Scene.Register(rt);
         Level043Scene.Register(rt);
         Level044Scene.Register(rt);
+        Level045Scene.Register(rt);
         Level048Scene.Register(rt);
         Level050Scene.Register(rt);
         Level052Scene.Register(rt);
