@@ -9,7 +9,7 @@ namespace Latchwork.Game;
 /// background threads at start-up and <see cref="Get"/> waits only if a track is asked for before
 /// it is done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
 /// "pickup", "select", "drop", "success", "key", "fire", "water", "spring", "machine", "tick", "rub",
-/// "knock", "chain"; music: "menu", "game1", "game2", "game3".
+/// "knock", "chain", "bell"; music: "menu", "game1", "game2", "game3".
 /// </summary>
 public static class SoundBank
 {
@@ -54,6 +54,8 @@ public static class SoundBank
         ["rub"] = () => Effect("rub", 2f, (t, d) => Noise(t) * 0.3f * MathF.Abs(MathF.Sin(t * 3 * MathF.PI)) * Bell(t / d)),
         // two knuckle knocks on wood
         ["knock"] = () => Effect("knock", 0.35f, (t, _) => Knock(t) + Knock(t - 0.15f)),
+        // a bell struck once: a bright strike, then partials that ring on
+        ["bell"] = () => Effect("bell", 1.6f, (t, _) => (Tone(t, 660, 0) * 0.5f + Tone(t, 1320, 0) * 0.2f * Env(t, 0.001f, 0.5f) + Tone(t, 1822, 0) * 0.15f * Env(t, 0.001f, 0.3f) + Tone(t, 3564, 0) * 0.1f * Env(t, 0.0005f, 0.08f)) * Env(t, 0.002f, 1.3f) * 0.45f),
         // links of a chain clinking over each other
         ["chain"] = () => Effect("chain", 0.5f, (t, _) => Clink(t, 0, 2300) + Clink(t, 0.07f, 1900) + Clink(t, 0.16f, 2600) + Clink(t, 0.27f, 2100) + Clink(t, 0.36f, 2450)),
         ["menu"] = () => Music.Track("menu", s_tracks["menu"]),

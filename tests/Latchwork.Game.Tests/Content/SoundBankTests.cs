@@ -14,7 +14,7 @@ public class SoundBankTests
     [Fact]
     public void EveryRole_IsAudible_NeverClips_TheTracksLast30To90Seconds()
     {
-        foreach (var name in new[] { "click", "swipe", "moving", "magic", "error", "door", "break", "coin", "pickup", "drop", "success", "rub", "knock", "chain" })
+        foreach (var name in new[] { "click", "swipe", "moving", "magic", "error", "door", "break", "coin", "pickup", "drop", "success", "rub", "knock", "chain", "bell" })
         {
             var clip = SoundBank.Get(name);
             Assert.NotNull(clip);
