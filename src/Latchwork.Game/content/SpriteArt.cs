@@ -78,6 +78,7 @@ public static partial class SpriteArt
             Level063Art();
             Level064Art();
             Level065Art();
+            Level068Art();
             Level069Art();
             Level070Art();
             Level071Art();
