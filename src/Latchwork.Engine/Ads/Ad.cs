@@ -126,7 +126,7 @@ public abstract class FullScreenAd : Ad
             Library.RunOnMainThread(Show);
             return;
         }
-        if (Library.Overlay != null)
+        if (Library.Overlay != null || Library.WaitingOverlay != null)
         {
             Library.Log.Info($"Advertisement: another advertisement is showing; the {KindName} is not shown");
             return;

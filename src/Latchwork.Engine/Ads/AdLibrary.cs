@@ -4,7 +4,8 @@ namespace Latchwork.Engine.Ads;
 /// Our advertising library: a house network that fills every slot with the game's own card
 /// after a simulated network round trip. One per runtime, plugged into the frame. Loads answer
 /// on worker threads, as a real network library does; <see cref="RunOnMainThread"/> brings work
-/// back to the engine. While a full-screen advertisement shows, no touch reaches the game.
+/// back to the engine. While a full-screen advertisement shows, no touch reaches the game; one
+/// asked for while the player presses (or within 0.3 s of a press) waits until the pointer is up.
 /// </summary>
 public sealed class AdLibrary : IEngineSystem
 {
@@ -152,7 +153,25 @@ public sealed class AdLibrary : IEngineSystem
 
     // ---- the overlay ----
 
+    /// <summary>A full-screen advertisement never comes up under a press, nor this soon after one (real seconds).</summary>
+    public const float QuietAfterPressSeconds = 0.3f;
+
+    FullScreenAd? _waiting;
+    double _lastPress = double.NegativeInfinity;
+
+    /// <summary>An advertisement shown but held back until the pointer has been up for a moment, if any.</summary>
+    public FullScreenAd? WaitingOverlay => _waiting;
+
+    // The click the player was making when it fell due belongs to the game, not to the overlay.
+    bool PointerBusy(Runtime rt) => rt.Input.RawPointerDown || rt.Clock.RealTime - _lastPress < QuietAfterPressSeconds;
+
     internal void Open(FullScreenAd ad)
+    {
+        if (PointerBusy(Runtime)) { _waiting = ad; return; }
+        OpenNow(ad);
+    }
+
+    void OpenNow(FullScreenAd ad)
     {
         var cards = _cards;
         _overlay = new AdOverlay(ad, this, cards[_nextCard++ % cards.Length]);
@@ -172,7 +191,14 @@ public sealed class AdLibrary : IEngineSystem
     void IEngineSystem.BeginFrame(Runtime rt)
     {
         Volatile.Write(ref _engineThread, System.Environment.CurrentManagedThreadId);
+        if (rt.Input.RawPointerDown) _lastPress = rt.Clock.RealTime;
         _overlay?.Tick(rt.Clock.UnscaledDeltaTime, rt.Input);
+        if (_waiting != null && _overlay == null && !PointerBusy(rt))
+        {
+            var ad = _waiting;
+            _waiting = null;
+            OpenNow(ad);
+        }
     }
 
     void IEngineSystem.EndFrame(Runtime rt)

@@ -44,9 +44,10 @@ public enum AdState { NotLoaded, Loading, Loaded, Showing }
 
 /// <summary>
 /// The card the house network fills every slot with; the game sets its own. <see cref="Picture"/>
-/// names a sprite of the catalogue drawn on the card (null: a plain emblem).
+/// names a sprite of the catalogue drawn on the card (null: a plain emblem); the banner shows
+/// <see cref="Short"/> under the title when the card has one, else the tagline.
 /// </summary>
-public sealed record HouseAd(string Title, string Tagline, string? Picture = null)
+public sealed record HouseAd(string Title, string Tagline, string? Picture = null, string? Short = null)
 {
     public static readonly HouseAd Default = new("Latchwork", "A puzzle game of a hundred rooms");
 }

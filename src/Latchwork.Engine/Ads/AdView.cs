@@ -88,7 +88,7 @@ internal sealed class AdView
         {
             _bannerCard = ads.BannerCard;
             _bannerTitle.Text = _bannerCard.Title;
-            _bannerTagline.Text = _bannerCard.Tagline;
+            _bannerTagline.Text = _bannerCard.Short ?? _bannerCard.Tagline;
         }
 
         var o = ads.Overlay;

@@ -45,6 +45,8 @@ public sealed class InputSystem : IEngineSystem
     /// <summary>This frame's touches whether or not <see cref="Blocked"/>: for the overlay that blocks them.</summary>
     public IReadOnlyList<Touch> RawTouches => _rawTouches;
     public bool RawMouseButtonDown => _mouse && !_prevMouse;
+    /// <summary>The mouse button or some finger is down now, whether or not <see cref="Blocked"/>.</summary>
+    public bool RawPointerDown => _mouse || _prevFingers.Count > 0;
     public bool RawMouseButtonUp => !_mouse && _prevMouse;
 
     public void BeginFrame(Runtime rt)

@@ -52,6 +52,42 @@ public class AdOverlayTests
         Assert.True(ad.IsLoaded());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOverlayAskedForDuringAPress_WaitsUntilThePointerHasBeenUpAMoment_AndTheGameGetsThePress(bool finger)
+    {
+        using var k = WithGame(out var game);
+        var ad = k.Loaded(new InterstitialAd("house-interstitial"));
+        var other = k.Loaded(new InterstitialAd("house-interstitial"));
+        void Down() { if (finger) k.Input.Fingers[1] = AdKit.MiddleOfScreen; else { k.Input.MousePosition = AdKit.MiddleOfScreen; k.Input.MouseDown = true; } }
+        void Up() { k.Input.Fingers.Clear(); k.Input.MouseDown = false; }
+
+        Down();
+        k.Run(0.1f);
+        ad.Show();
+        Assert.Null(k.Ads.Overlay);
+        Assert.Same(ad, k.Ads.WaitingOverlay);
+        Assert.Equal(AdState.Showing, ad.State);
+        other.Show(); // one at a time, waiting or not
+        Assert.Equal(AdState.Loaded, other.State);
+        k.Run(1f);
+        Assert.Null(k.Ads.Overlay); // held however long the press lasts
+
+        Up();
+        k.Run(0.2f);
+        Assert.Null(k.Ads.Overlay);
+        Assert.Equal(finger ? 0 : 1, game.MouseUps); // the release was the game's
+        // another quick press inside the quiet time starts it again
+        Down(); k.Host.Step(); Up();
+        k.Run(0.25f);
+        Assert.Null(k.Ads.Overlay);
+        k.Run(0.1f);
+        Assert.Same(ad, k.Ads.Overlay?.Ad);
+        Assert.Null(k.Ads.WaitingOverlay);
+        Assert.True(k.Runtime.Input.Blocked);
+    }
+
     [Fact]
     public void Overlay_SwallowsTouchesAndClicks_IncludingTheOneThatClosesIt_ThenTheGameGetsThemAgain()
     {
@@ -60,6 +96,7 @@ public class AdOverlayTests
         k.Tap(AdKit.MiddleOfScreen);
         Assert.True(game.Touches > 0, "the probe should see touches with no overlay");
         game.Touches = 0;
+        k.Run(AdLibrary.QuietAfterPressSeconds); // an overlay never comes up right on a press
 
         ad.Show();
         Assert.True(k.Runtime.Input.Blocked);
@@ -149,6 +186,7 @@ public class AdOverlayTests
             ad.Load(new AdRequest());
             var wall = System.Diagnostics.Stopwatch.StartNew();
             while (!ad.IsLoaded() && wall.Elapsed.TotalSeconds < 1) Thread.Sleep(1);
+            h.Advance(AdLibrary.QuietAfterPressSeconds); // the last round's closing click is well past
             ad.Show();
             h.Advance(5.05f); // overlay time is frame time: the reward falls due at once
             pointer.MousePosition = AdKit.CloseButton;
