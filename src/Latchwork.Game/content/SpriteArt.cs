@@ -93,6 +93,7 @@ public static partial class SpriteArt
             Level089Art();
             Level090Art();
             Level092Art();
+            Level096Art();
             Level097Art();
         }
     }
