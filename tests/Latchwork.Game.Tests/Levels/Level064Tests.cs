@@ -68,6 +68,12 @@ public class Level064Tests
         using var k = new LevelKit(Level064Scene.Name);
         var mouth = Level064Scene.FunnelMouth;
         Assert.False(k.Get<SpriteRenderer>("ball2").Enabled);
+        // The funnel tapped with nothing to drop in only knocks.
+        k.Mouse.Tap("funnel").Wait(0.1f);
+        Assert.Equal(1, k.Get<AudioSource>("funnelKnock").PlayCount);
+        Assert.True(k.Get<Wobble>("funnel").IsShaking);
+        k.Mouse.Wait(0.5f);
+        Assert.False(k.Get<SpriteRenderer>("ball2").Enabled);
         // A press where it waits does not grab it, stop it or move it.
         k.Mouse.Drag(k.Mouse.ScreenOf(mouth), k.Mouse.ScreenOf(new Vector2(-1f, 2f)), frames: 20).Wait(0.5f);
         Assert.Equal(mouth, At(k, "ball2"));
@@ -94,7 +100,9 @@ public class Level064Tests
         using var k = new LevelKit(Level064Scene.Name);
         var ctrl = k.Get<Level064Controller>("Controller");
         // The shut little door takes the touch meant for the key behind it, and only knocks.
-        k.Mouse.Tap("key").Wait(1f);
+        k.Mouse.Tap("key").Wait(0.1f);
+        Assert.True(k.Get<Wobble>("seifDoor").IsShaking);
+        k.Mouse.Wait(1f);
         Assert.False(k.InBar("key"));
         Assert.Equal(1, k.Get<AudioSource>("seifDoor").PlayCount);
 

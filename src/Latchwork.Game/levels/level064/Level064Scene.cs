@@ -100,6 +100,10 @@ public static class Level064Scene
         funnel.Add<BoxCollider2D>(b => b.Size = new Vector2(0.9f, 0.5f));
         var funnelSound = funnel.AddComponent<ObjectEvents>();
         Sound(funnel, "drop");
+        // Tapped with nothing to drop in, it only knocks and rocks.
+        var funnelKnock = AudioChild(funnel, "funnelKnock", "knock").Owner.AddComponent<ObjectEvents>();
+        var funnelWobble = funnel.AddComponent<Wobble>();
+        funnel.Add<TouchListener>(t => { t.events.Add(funnelKnock, nameof(ObjectEvents.playSound)); t.events.Add(funnelWobble, nameof(Wobble.Shake)); });
 
         // The tubes beside the safe, a ball in each over a tap, a bowl under each.
         for (int side = 0; side < 2; side++)
@@ -147,8 +151,9 @@ public static class Level064Scene
         var key = Item(w, "key", "key", KeyAt, new Vector2(0.5f, 0.25f), true, 1);
         var door = Sprite(w, "seifDoor", "ballsafe_door", SeifDoorAt, SeifDoorSize, 2).Owner;
         door.Add<BoxCollider2D>(b => b.Size = SeifDoorSize);
-        Sound(door, "tick");
-        door.Add<TouchListener>(t => t.events.Add(door.AddComponent<ObjectEvents>(), nameof(ObjectEvents.playSound)));
+        Sound(door, "knock");
+        var doorWobble = door.AddComponent<Wobble>();
+        door.Add<TouchListener>(t => { t.events.Add(door.AddComponent<ObjectEvents>(), nameof(ObjectEvents.playSound)); t.events.Add(doorWobble, nameof(Wobble.Shake)); });
         ctrl.seifDoor = door;
 
         var doorLock = DoorLock(w, LockOnDoor(DoorBuilder.RoomPosition), key);
