@@ -4,7 +4,7 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-/// <summary>The UI of every room: title bar, pause and help buttons with their panels, the dimming overlay.</summary>
+/// <summary>The UI of every room: title bar, pause and help buttons with their panels (the pause panel with the music and sound switches), the dimming overlay.</summary>
 internal static class RoomUi
 {
     const float TopY = 368f;
@@ -71,9 +71,13 @@ internal static class RoomUi
         Button(t, "Skip", GameLanguage.Text("pause.skip"), new Vector2(0, 26)).Owner.AddComponent<SkipLevel>();
         Button(t, "MainMenu", GameLanguage.Text("pause.menu"), new Vector2(0, -58), "button_grey").Owner.AddComponent<MainMenuButton>();
 
-        var music = Ui.Toggle(t, "Music", "box", "tick", 48, new Vector2(-60, -150), order: PanelOrder + 2);
+        // The same two switches as the main menu's, on the same stored keys.
+        var music = Ui.Toggle(t, "Music", "box", "tick", 48, new Vector2(-150, -150), order: PanelOrder + 2);
         music.Owner.AddComponent<ButtonMusic>();
-        Label(t, "MusicLabel", GameLanguage.Text("menu.music"), 26, new Vector2(20, -150), Paper, PanelOrder + 1);
+        Label(t, "MusicLabel", GameLanguage.Text("menu.music"), 26, new Vector2(-76, -150), Paper, PanelOrder + 1);
+        var sound = Ui.Toggle(t, "Sound", "box", "tick", 48, new Vector2(20, -150), order: PanelOrder + 2);
+        sound.Owner.AddComponent<ButtonSound>();
+        Label(t, "SoundLabel", GameLanguage.Text("menu.sound"), 26, new Vector2(84, -150), Paper, PanelOrder + 1);
 
         Ui.Button(t, "Close", "button_close", 52, 52, new Vector2(160, 220), order: PanelOrder + 2)
             .Owner.Add<CloseMenuScript>(c => c.menu = pauseButton);

@@ -199,6 +199,30 @@ public class InLevelMenuTests
     }
 
     [Fact]
+    public void The_pause_panel_switches_sound_effects_as_the_menu_does()
+    {
+        using var h = Rooms("Level003", out var input);
+        ClickAndWait(h, input, Room.PauseButton, 0.8f);
+        var toggle = h.Runtime.Find(Settings.PanelObject + "/Sound")!.GetComponent<UiToggle>()!;
+        Assert.NotNull(toggle.GetComponent<ButtonSound>());
+        Assert.True(toggle.Value);
+        ClickAndWait(h, input, Settings.PanelObject + "/Sound", 0.1f);
+        Assert.False(toggle.Value);
+        Assert.Equal(ButtonSound.Off, Store.GetInt(ButtonSound.SoundsKey));
+        Assert.Equal(0f, AudioListener.Volume);
+
+        // the next room starts silent and its switch shows it
+        h.Runtime.Scenes.LoadNow("Level005");
+        h.Step();
+        Assert.False(h.Runtime.FindIncludingInactive("Sound")!.GetComponent<UiToggle>()!.Value);
+        Assert.Equal(0f, AudioListener.Volume);
+        ClickAndWait(h, input, Room.PauseButton, 0.8f);
+        ClickAndWait(h, input, Settings.PanelObject + "/Sound", 0.1f);
+        Assert.Equal(ButtonSound.On, Store.GetInt(ButtonSound.SoundsKey));
+        Assert.Equal(1f, AudioListener.Volume);
+    }
+
+    [Fact]
     public void Main_menu_button_goes_back_after_half_a_second()
     {
         using var h = Rooms("Level003", out var input);
