@@ -91,6 +91,7 @@ public static partial class SpriteArt
             Level085Art();
             Level086Art();
             Level087Art();
+            Level088Art();
             Level089Art();
             Level090Art();
             Level092Art();

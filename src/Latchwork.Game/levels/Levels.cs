@@ -79,6 +79,7 @@ public static class Levels
         Level085Scene.Register(rt);
         Level086Scene.Register(rt);
         Level087Scene.Register(rt);
+        Level088Scene.Register(rt);
         Level089Scene.Register(rt);
         Level090Scene.Register(rt);
         Level092Scene.Register(rt);

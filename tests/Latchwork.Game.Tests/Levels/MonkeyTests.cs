@@ -165,8 +165,16 @@ public class MonkeyTests
             // Let what the stream set going finish first (a skip or a walk out half a second on).
             In.ReleaseAll().Tilt(0, 0).Wait(1f);
             if (Rt.Scenes.ActiveSceneName != _room) { _k.Host.Load(_room); In.Wait(1f); }
-            var pause = Rt.Find(Latchwork.Game.Room.PauseButton)!.GetComponent<Settings>()!;
-            if (!pause.isMenuShowing) In.Tap(Latchwork.Game.Room.PauseButton).Wait(0.8f);
+            // A room that starts itself over after a spoilt board (2.5 s on) may do so under the
+            // pause button: then the panel is opened again in the room as it now is.
+            Settings pause = null!;
+            for (int attempt = 0; attempt < 3; attempt++)
+            {
+                var room = Rt.Scenes.Active;
+                pause = Rt.Find(Latchwork.Game.Room.PauseButton)!.GetComponent<Settings>()!;
+                if (!pause.isMenuShowing) In.Tap(Latchwork.Game.Room.PauseButton).Wait(0.8f);
+                if (ReferenceEquals(Rt.Scenes.Active, room)) break;
+            }
             var before = Rt.Scenes.Active;
             In.Tap("Restart");
             var help = Rt.Find(Latchwork.Game.Room.HelpButton)?.GetComponent<Help>();
