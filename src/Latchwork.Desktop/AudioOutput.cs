@@ -9,25 +9,30 @@ namespace Latchwork.Desktop;
 /// is the truth (headless runs keep the same state); this only follows it each frame: a new
 /// play count restarts, pause and listener pause hold, stop silences, the volume is the source's
 /// effective volume. Short clips become sounds (one alias per source, so two sources of one clip
-/// overlap); long ones (music) stream from memory. No device: silent, one log line.
+/// overlap). Long ones (music) and looping ones (hums) are mixed by the engine's
+/// <see cref="AudioMixer"/> into one stream this feeds, so each start, stop, pause, resume, change
+/// of tune and the quit itself fades instead of jumping. No device: silent, one log line.
 /// </summary>
 public sealed unsafe class AudioOutput : IDisposable
 {
-    const float StreamAbove = 8f; // seconds: longer clips stream
+    const float StreamAbove = 8f; // seconds: longer clips are music
+    const int MixRate = 44100;
+    /// <summary>Frames per stream buffer, pulled by the device's thread: about 46 ms, so a hum starts with its room.</summary>
+    const int MixBuffer = 2048;
+    // Music comes and goes gently; a hum starts and stops at once but never with a click.
+    const float MusicFadeIn = 0.35f, MusicFadeOut = 0.15f, LoopFadeIn = 0.03f, LoopFadeOut = 0.05f;
 
     sealed class ClipData
     {
         public Sound Base;
-        public byte* Wav;
-        public int WavLength;
-        public bool Stream;
     }
 
     sealed class Voice
     {
         public AudioClip? Clip;
         public Sound Sound;
-        public Music Music;
+        /// <summary>Music and loops: the engine's fading voice in the mix instead of a device sound.</summary>
+        public FadingVoice? Mixed;
         public bool Stream, Loaded, Failed;
         public int PlayCount;
         public bool Playing, Paused;
@@ -39,6 +44,10 @@ public sealed unsafe class AudioOutput : IDisposable
     readonly Dictionary<AudioSource, Voice> _voices = new(ReferenceEqualityComparer.Instance);
     readonly List<AudioSource> _gone = new();
     int _version = -1;
+    readonly AudioMixer _mixer = new(MixRate);
+    AudioStream _stream;
+    /// <summary>The output the device's thread pulls the mix from (one window, one output).</summary>
+    static AudioOutput? s_pulling;
 
     public bool Ready { get; }
 
@@ -48,8 +57,25 @@ public sealed unsafe class AudioOutput : IDisposable
         if (mute) { log.Info("Audio: muted from the command line"); return; }
         Raylib.InitAudioDevice();
         Ready = Raylib.IsAudioDeviceReady();
-        if (!Ready) log.Info("Audio: no audio device; the game runs silent");
+        if (!Ready) { log.Info("Audio: no audio device; the game runs silent"); return; }
+        // The device's own thread pulls the mix, so a slow frame (a room's first drawing) never
+        // starves the music; the main thread only changes what the voices are asked to do.
+        Raylib.SetAudioStreamBufferSizeDefault(MixBuffer);
+        _stream = Raylib.LoadAudioStream(MixRate, 32, 1);
+        s_pulling = this;
+        Raylib.SetAudioStreamCallback(_stream, &Pull);
+        Raylib.PlayAudioStream(_stream);
     }
+
+    [UnmanagedCallersOnly(CallConvs = new[] { typeof(System.Runtime.CompilerServices.CallConvCdecl) })]
+    static void Pull(void* buffer, uint frames)
+    {
+        var dst = new Span<float>(buffer, (int)frames);
+        var o = s_pulling;
+        if (o == null) { dst.Clear(); return; }
+        lock (o._mixer) o._mixer.Mix(dst);
+    }
+
 
     /// <summary>What the device is doing, for the end-of-run line.</summary>
     public string Describe()
@@ -61,9 +87,9 @@ public sealed unsafe class AudioOutput : IDisposable
             if (!v.Loaded) continue;
             loaded++;
             if (v.Stream) streams++;
-            if (v.Stream ? Raylib.IsMusicStreamPlaying(v.Music) : Raylib.IsSoundPlaying(v.Sound)) playing++;
+            if (v.Stream ? !v.Mixed!.IsSilent : Raylib.IsSoundPlaying(v.Sound)) playing++;
         }
-        return $"{loaded} voices ({streams} streamed), {playing} playing";
+        return $"{loaded} voices ({streams} mixed), {playing} playing";
     }
 
     public void Sync(AudioSystem audio)
@@ -74,10 +100,11 @@ public sealed unsafe class AudioOutput : IDisposable
         {
             _version = audio.Version;
             foreach (var s in _voices.Keys) if (s.IsDestroyed || !Contains(sources, s)) _gone.Add(s);
-            foreach (var s in _gone) { Unload(_voices[s]); _voices.Remove(s); }
+            lock (_mixer) foreach (var s in _gone) { Unload(_voices[s]); _voices.Remove(s); }
             _gone.Clear();
         }
-        for (int i = 0; i < sources.Count; i++) Follow(sources[i]);
+        lock (_mixer)
+            for (int i = 0; i < sources.Count; i++) Follow(sources[i]);
     }
 
     static bool Contains(IReadOnlyList<AudioSource> l, AudioSource s)
@@ -99,19 +126,21 @@ public sealed unsafe class AudioOutput : IDisposable
         {
             // music still being made: try each frame; it then starts where the engine has got to
             if (v.Clip == null || v.Failed || !v.Clip.IsReady) return;
-            Load(v);
+            Load(v, src);
             if (!v.Loaded) { v.Failed = true; return; }
         }
 
         bool want = src.IsPlaying;
+        float vol = src.EffectiveVolume;
+        if (v.Stream) v.Mixed!.Loop = src.Loop;
         if (src.PlayCount != v.PlayCount)
         {
             v.PlayCount = src.PlayCount;
-            if (want) { Restart(v, src.Time); v.Playing = true; v.Paused = false; }
+            if (want) { Restart(v, src.Time, vol); v.Playing = true; v.Paused = false; }
         }
         if (want && !v.Playing)
         {
-            if (v.Paused) Resume(v); else Restart(v, src.Time);
+            if (v.Paused) Resume(v, vol); else Restart(v, src.Time, vol);
             v.Playing = true; v.Paused = false;
         }
         else if (!want && v.Playing)
@@ -120,80 +149,76 @@ public sealed unsafe class AudioOutput : IDisposable
             else { Stop(v); v.Paused = false; }
             v.Playing = false;
         }
-        else if (want && v.Playing && !v.Stream && !Raylib.IsSoundPlaying(v.Sound) && src.Loop)
-        {
-            Raylib.PlaySound(v.Sound); // a looping effect ran out on the device first
-        }
 
-        float vol = src.EffectiveVolume;
-        if (vol != v.Volume) { v.Volume = vol; if (v.Stream) Raylib.SetMusicVolume(v.Music, vol); else Raylib.SetSoundVolume(v.Sound, vol); }
-        if (src.Pitch != v.Pitch) { v.Pitch = src.Pitch; if (v.Stream) Raylib.SetMusicPitch(v.Music, src.Pitch); else Raylib.SetSoundPitch(v.Sound, src.Pitch); }
-        if (v.Stream && v.Playing)
-        {
-            v.Music.Looping = src.Loop;
-            Raylib.UpdateMusicStream(v.Music);
-        }
+        if (vol != v.Volume) { v.Volume = vol; if (v.Stream) v.Mixed!.SetVolume(vol); else Raylib.SetSoundVolume(v.Sound, vol); }
+        if (src.Pitch != v.Pitch) { v.Pitch = src.Pitch; if (v.Stream) v.Mixed!.Pitch = src.Pitch; else Raylib.SetSoundPitch(v.Sound, src.Pitch); }
     }
 
-    void Restart(Voice v, float at)
+    void Restart(Voice v, float at, float volume)
     {
-        if (v.Stream) { Raylib.StopMusicStream(v.Music); Raylib.PlayMusicStream(v.Music); if (at > 0.05f) Raylib.SeekMusicStream(v.Music, at); }
-        else Raylib.PlaySound(v.Sound);
+        if (!v.Stream) { Raylib.PlaySound(v.Sound); return; }
+        // A restart while it sounds: the old place fades out beside the new start.
+        var old = v.Mixed!;
+        if (!old.IsSilent)
+        {
+            _mixer.Release(old);
+            v.Mixed = NewMixed(v.Clip!);
+            v.Mixed.Loop = old.Loop;
+            v.Mixed.Pitch = old.Pitch;
+            _mixer.Add(v.Mixed);
+        }
+        v.Mixed!.PlayFrom(at, volume);
     }
 
-    static void Resume(Voice v) { if (v.Stream) Raylib.ResumeMusicStream(v.Music); else Raylib.ResumeSound(v.Sound); }
-    static void Pause(Voice v) { if (v.Stream) Raylib.PauseMusicStream(v.Music); else Raylib.PauseSound(v.Sound); }
-    static void Stop(Voice v) { if (v.Stream) Raylib.StopMusicStream(v.Music); else Raylib.StopSound(v.Sound); }
+    static void Resume(Voice v, float volume) { if (v.Stream) v.Mixed!.Resume(volume); else Raylib.ResumeSound(v.Sound); }
+    static void Pause(Voice v) { if (v.Stream) v.Mixed!.Pause(); else Raylib.PauseSound(v.Sound); }
+    static void Stop(Voice v) { if (v.Stream) v.Mixed!.Stop(); else Raylib.StopSound(v.Sound); }
+
+    static FadingVoice NewMixed(AudioClip clip)
+    {
+        bool music = clip.Length > StreamAbove;
+        return new FadingVoice(clip.Samples, clip.SampleRate, MixRate, music ? MusicFadeIn : LoopFadeIn, music ? MusicFadeOut : LoopFadeOut);
+    }
 
     ClipData Data(AudioClip clip)
     {
         if (_clips.TryGetValue(clip, out var d)) return d;
-        d = new ClipData { Stream = clip.Length > StreamAbove };
+        d = new ClipData();
         var pcm = ToPcm16(clip.Samples);
-        if (d.Stream)
+        fixed (short* p = pcm)
         {
-            // The stream reads from this memory for as long as it plays: native, kept until the end.
-            d.WavLength = 44 + pcm.Length * 2;
-            d.Wav = (byte*)NativeMemory.Alloc((nuint)d.WavLength);
-            WriteWav(d.Wav, pcm, clip.SampleRate);
-        }
-        else
-        {
-            fixed (short* p = pcm)
-            {
-                var wave = new Wave { SampleCount = (uint)pcm.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = p };
-                d.Base = Raylib.LoadSoundFromWave(wave);
-            }
+            var wave = new Wave { SampleCount = (uint)pcm.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = p };
+            d.Base = Raylib.LoadSoundFromWave(wave);
         }
         _clips[clip] = d;
         return d;
     }
 
-    void Load(Voice v)
+    void Load(Voice v, AudioSource src)
     {
-        var d = Data(v.Clip!);
-        v.Stream = d.Stream;
-        if (d.Stream)
+        var clip = v.Clip!;
+        // Music and anything that loops go through the mix; the rest are device sounds.
+        v.Stream = clip.Length > StreamAbove || src.Loop;
+        if (v.Stream)
         {
-            v.Music = Raylib.LoadMusicStreamFromMemory((sbyte*)Ext, d.Wav, d.WavLength);
-            v.Loaded = Raylib.IsMusicValid(v.Music);
+            v.Mixed = NewMixed(clip);
+            _mixer.Add(v.Mixed);
+            v.Loaded = true;
         }
         else
         {
+            var d = Data(clip);
             v.Sound = Raylib.LoadSoundAlias(d.Base);
             v.Loaded = Raylib.IsSoundValid(v.Sound);
+            if (!v.Loaded) _log.Error($"Audio: clip '{clip.Name}' could not be loaded into the device");
         }
-        if (!v.Loaded) _log.Error($"Audio: clip '{v.Clip!.Name}' could not be loaded into the device");
         v.Volume = -1; v.Pitch = -1; v.Playing = v.Paused = false;
     }
 
-    static readonly byte* Ext = MakeExt();
-    static byte* MakeExt() { var p = (byte*)NativeMemory.Alloc(5); p[0] = (byte)'.'; p[1] = (byte)'w'; p[2] = (byte)'a'; p[3] = (byte)'v'; p[4] = 0; return p; }
-
-    static void Unload(Voice v)
+    void Unload(Voice v)
     {
         if (!v.Loaded) return;
-        if (v.Stream) { Raylib.StopMusicStream(v.Music); Raylib.UnloadMusicStream(v.Music); }
+        if (v.Stream) { _mixer.Release(v.Mixed!); v.Mixed = null; } // it fades out on its own
         else { Raylib.StopSound(v.Sound); Raylib.UnloadSoundAlias(v.Sound); }
         v.Loaded = false;
     }
@@ -205,27 +230,32 @@ public sealed unsafe class AudioOutput : IDisposable
         return r;
     }
 
-    static void WriteWav(byte* dst, short[] pcm, int rate)
-    {
-        var span = new Span<byte>(dst, 44 + pcm.Length * 2);
-        static void U32(Span<byte> s, int at, uint x) => BitConverter.TryWriteBytes(s.Slice(at, 4), x);
-        static void U16(Span<byte> s, int at, ushort x) => BitConverter.TryWriteBytes(s.Slice(at, 2), x);
-        "RIFF"u8.CopyTo(span); U32(span, 4, (uint)(36 + pcm.Length * 2)); "WAVE"u8.CopyTo(span[8..]);
-        "fmt "u8.CopyTo(span[12..]); U32(span, 16, 16); U16(span, 20, 1); U16(span, 22, 1); U32(span, 24, (uint)rate); U32(span, 28, (uint)(rate * 2)); U16(span, 32, 2); U16(span, 34, 16);
-        "data"u8.CopyTo(span[36..]); U32(span, 40, (uint)(pcm.Length * 2));
-        MemoryMarshal.AsBytes(pcm.AsSpan()).CopyTo(span[44..]);
-    }
-
     public void Dispose()
     {
         if (!Ready) return;
-        foreach (var v in _voices.Values) Unload(v);
-        _voices.Clear();
-        foreach (var d in _clips.Values)
+        // Quitting fades out too: the music through the mix, the effects by the master volume.
+        lock (_mixer)
         {
-            if (d.Stream) NativeMemory.Free(d.Wav); else Raylib.UnloadSound(d.Base);
+            foreach (var v in _voices.Values) Unload(v);
+            _mixer.StopAll();
         }
+        _voices.Clear();
+        var fade = System.Diagnostics.Stopwatch.StartNew();
+        while (fade.ElapsedMilliseconds < 300)
+        {
+            Raylib.SetMasterVolume(Math.Max(0f, 1f - fade.ElapsedMilliseconds / 150f));
+            bool silent;
+            lock (_mixer) silent = _mixer.IsSilent;
+            if (silent && fade.ElapsedMilliseconds > 150) break;
+            Thread.Sleep(5);
+        }
+        Thread.Sleep(2 * MixBuffer * 1000 / MixRate); // the silence reaches the speaker
+        Raylib.SetMasterVolume(0f);
+        Raylib.StopAudioStream(_stream);
+        s_pulling = null;
+        foreach (var d in _clips.Values) Raylib.UnloadSound(d.Base);
         _clips.Clear();
+        Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
     }
 }

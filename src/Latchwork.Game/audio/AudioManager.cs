@@ -102,7 +102,10 @@ public sealed class AudioManager : Component
         {
             var s = arrMainMenuBgAudioSource[i];
             if (!s.IsAlive()) continue;
-            if (inLevel) s.Pause(); else s.Play();
+            // back from a room or switched on again: the tune goes on where it was, fading in
+            if (inLevel) s.Pause();
+            else if (s.IsPaused) s.UnPause();
+            else if (!s.IsPlaying) s.Play();
         }
     }
 

@@ -11,6 +11,12 @@ public sealed class ButtonSound : Component
     public const string SoundsKey = "Sounds";
     public const int On = 1, Off = 2;
 
+    /// <summary>
+    /// Sets the master volume from the stored switch. Every room and the menu apply it as they
+    /// load, so a room opened straight from the command line hears the player's choice too.
+    /// </summary>
+    public static void ApplyStored() => AudioListener.Volume = Store.GetInt(SoundsKey, On) == Off ? 0f : 1f;
+
     protected override void Start()
     {
         int sounds = Store.GetInt(SoundsKey, On);

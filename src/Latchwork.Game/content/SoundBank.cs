@@ -9,40 +9,65 @@ namespace Latchwork.Game;
 /// background threads at start-up and <see cref="Get"/> waits only if a track is asked for before
 /// it is done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
 /// "pickup", "select", "drop", "success", "key", "fire", "water", "spring", "machine", "tick", "rub",
-/// "knock", "chain", "bell"; music: "menu", "game1", "game2", "game3".
+/// "knock", "chain", "bell", "unlock"; music: "menu", "game1", "game2", "game3".
 /// </summary>
 public static class SoundBank
 {
     public const int EffectRate = 44100;
     public const int MusicRate = 22050;
 
-    /// <summary>The music: tempo, chord roots (semitones above C), bars, the tune's seed, how bright the plucks are.</summary>
-    sealed record TrackSpec(float Bpm, int[] Progression, int Bars, int Seed, float Brightness);
+    /// <summary>The voice that carries a track's tune.</summary>
+    public enum Lead { Flute, Mallet, Reed, Bell }
 
+    /// <summary>
+    /// A track: tempo, key (the tonic in semitones above C) and mode, chord roots as semitones above
+    /// the tonic, bars, the tune's seed, how bright the plucks are, and its lead voice.
+    /// </summary>
+    public sealed record TrackSpec(float Bpm, int Key, bool Minor, int[] Progression, int Bars, int Seed, float Brightness, Lead Lead);
+
+    // Each tune its own key, tempo and lead; all four keys share the notes C D E G A, which is
+    // what every pitched effect is made of, so no chime clashes with whatever plays under it.
     static readonly Dictionary<string, TrackSpec> s_tracks = new(StringComparer.Ordinal)
     {
-        ["menu"] = new(84, new[] { 0, 9, 5, 7 }, 16, 11, 0.8f),
-        ["game1"] = new(92, new[] { 0, 5, 9, 7 }, 20, 21, 1f),
-        ["game2"] = new(76, new[] { 9, 5, 0, 7 }, 16, 31, 0.7f),
-        ["game3"] = new(100, new[] { 0, 4, 9, 5 }, 24, 41, 0.9f),
+        ["menu"] = new(84, 0, false, new[] { 0, 9, 5, 7 }, 16, 11, 0.8f, Lead.Flute),   // C major
+        ["game1"] = new(96, 7, false, new[] { 0, 5, 9, 7 }, 20, 21, 1f, Lead.Mallet),   // G major
+        ["game2"] = new(72, 5, false, new[] { 9, 5, 0, 7 }, 14, 31, 0.7f, Lead.Reed),   // F major
+        ["game3"] = new(108, 2, true, new[] { 0, 8, 3, 10 }, 26, 41, 0.9f, Lead.Bell),  // D minor
+    };
+
+    /// <summary>The tracks as made (tempo, key, mode, lead).</summary>
+    public static IReadOnlyDictionary<string, TrackSpec> Tracks => s_tracks;
+
+    /// <summary>The pitches of the tuned effects, in Hz; each is one of C D E G A in some octave.</summary>
+    public static readonly IReadOnlyDictionary<string, float[]> EffectPitches = new Dictionary<string, float[]>(StringComparer.Ordinal)
+    {
+        ["magic"] = new[] { 783.99f, 1046.5f, 1318.51f, 1567.98f },
+        ["success"] = new[] { 523.25f, 659.26f, 783.99f },
+        ["coin"] = new[] { 880f, 1174.66f },
+        ["select"] = new[] { 880f, 1318.51f },
+        ["click"] = new[] { 1318.51f },
+        ["error"] = new[] { 130.81f, 65.41f },
+        ["bell"] = new[] { 660f },
     };
 
     static readonly ConcurrentDictionary<string, Lazy<AudioClip>> s_clips = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<AudioClip>> s_makers = new(StringComparer.Ordinal)
     {
-        ["click"] = () => Effect("click", 0.06f, (t, _) => Tone(t, 1400, 0.0f) * Env(t, 0.001f, 0.05f) * 0.5f + Noise(t) * Env(t, 0.0005f, 0.01f) * 0.2f),
+        ["click"] = () => Effect("click", 0.06f, (t, _) => Tone(t, 1318.51f, 0.0f) * Env(t, 0.001f, 0.05f) * 0.5f + Noise(t) * Env(t, 0.0005f, 0.01f) * 0.2f),
         ["tick"] = () => Effect("tick", 0.04f, (t, _) => Tone(t, 2600, 0) * Env(t, 0.0005f, 0.03f) * 0.35f),
         ["swipe"] = () => Effect("swipe", 0.28f, (t, d) => Noise(t) * Bell(t / d) * 0.35f * (0.5f + 0.5f * MathF.Sin(t * 60))),
         ["moving"] = () => Effect("moving", 0.4f, (t, d) => (Noise(t) * 0.25f + Tone(t, 90 + 30 * t, 0) * 0.25f) * Bell(t / d)),
-        ["magic"] = () => Effect("magic", 1.3f, (t, _) => Chime(t, 0, 880) + Chime(t, 0.12f, 1108.7f) + Chime(t, 0.24f, 1318.5f) + Chime(t, 0.36f, 1760f)),
-        ["success"] = () => Effect("success", 0.9f, (t, _) => Chime(t, 0, 523.25f) + Chime(t, 0.1f, 659.25f) + Chime(t, 0.2f, 783.99f)),
-        ["error"] = () => Effect("error", 0.42f, (t, _) => (Square(t, 140) * 0.18f + Tone(t, 70, 0) * 0.2f) * Env(t, 0.005f, 0.35f) * (t < 0.18f || t > 0.22f ? 1 : 0.2f)),
+        ["magic"] = () => Effect("magic", 1.3f, (t, _) => Chime(t, 0, 783.99f) + Chime(t, 0.12f, 1046.5f) + Chime(t, 0.24f, 1318.51f) + Chime(t, 0.36f, 1567.98f)),
+        ["success"] = () => Effect("success", 0.9f, (t, _) => Chime(t, 0, 523.25f) + Chime(t, 0.1f, 659.26f) + Chime(t, 0.2f, 783.99f)),
+        ["error"] = () => Effect("error", 0.42f, (t, _) => (Square(t, 130.81f) * 0.18f + Tone(t, 65.41f, 0) * 0.2f) * Env(t, 0.005f, 0.35f) * (t < 0.18f || t > 0.22f ? 1 : 0.2f)),
         ["door"] = () => Effect("door", 1.1f, (t, _) => Creak(t) + Thud(t - 0.85f)),
+        // the latch giving way: a bolt drawn back with a spring behind it, then its stop; the door's own creak follows
+        ["unlock"] = () => Effect("unlock", 0.32f, (t, _) => Latch(t) + Latch(t - 0.11f) * 0.8f),
         ["break"] = () => Effect("break", 0.7f, (t, _) => Noise(t) * Env(t, 0.001f, 0.5f) * 0.6f + Thud(t) * 0.8f),
-        ["coin"] = () => Effect("coin", 0.45f, (t, _) => (t < 0.08f ? Tone(t, 987.8f, 0) : Tone(t, 1318.5f, 0)) * Env(t, 0.002f, 0.4f) * 0.35f),
+        ["coin"] = () => Effect("coin", 0.45f, (t, _) => (t < 0.08f ? Tone(t, 880f, 0) : Tone(t, 1174.66f, 0)) * Env(t, 0.002f, 0.4f) * 0.35f),
         ["pickup"] = () => Effect("pickup", 0.3f, (t, _) => Tone(t, 520 + 900 * t, 0) * Env(t, 0.003f, 0.25f) * 0.4f),
         // a bright two-note lift: the item in the bar is ready for the next click
-        ["select"] = () => Effect("select", 0.22f, (t, _) => (t < 0.07f ? Tone(t, 880, 0) : Tone(t, 1318.5f, 0)) * Env(t, 0.002f, 0.18f) * 0.35f),
+        ["select"] = () => Effect("select", 0.22f, (t, _) => (t < 0.07f ? Tone(t, 880, 0) : Tone(t, 1318.51f, 0)) * Env(t, 0.002f, 0.18f) * 0.35f),
         ["drop"] = () => Effect("drop", 0.3f, (t, _) => Tone(t, 660 - 800 * t, 0) * Env(t, 0.003f, 0.25f) * 0.4f),
         ["key"] = () => Effect("key", 0.35f, (t, _) => (Noise(t) * 0.3f + Tone(t, 3200, 0) * 0.2f) * Env(t, 0.001f, 0.08f) + Tone(t - 0.15f, 2400, 0) * Env(t - 0.15f, 0.001f, 0.12f) * 0.25f),
         ["fire"] = () => Effect("fire", 1.2f, (t, d) => Noise(t) * 0.3f * Bell(t / d) * (0.6f + 0.4f * MathF.Sin(t * 23) * MathF.Sin(t * 7))),
@@ -89,7 +114,7 @@ public static class SoundBank
     internal static float[] Render(string track)
     {
         var t = s_tracks[track];
-        return Music.Render(Music.Count(t.Bpm, t.Bars), t.Bpm, t.Progression, t.Bars, t.Seed, t.Brightness);
+        return Music.Render(Music.Count(t.Bpm, t.Bars), t);
     }
 
     /// <summary>Starts making every sound on background threads (the music tracks each on their own).</summary>
@@ -145,70 +170,76 @@ public static class SoundBank
         t -= at;
         return t < 0 ? 0 : (Tone(t, hz, 0) * 0.22f + Tone(t, hz * 1.51f, 0) * 0.1f + Noise(t) * 0.12f) * Env(t, 0.0005f, 0.06f);
     }
+    static float Latch(float t) => t < 0 ? 0 : (Tone(t, 1650, 0) * 0.22f + Tone(t, 2470, 0) * 0.1f + Noise(t) * 0.3f) * Env(t, 0.0005f, 0.035f)
+        + Tone(t, 320 - 400 * t, 0) * 0.3f * Env(t, 0.002f, 0.06f);
     static float Thud(float t) => t < 0 ? 0 : (Tone(t, 70 - 30 * t, 0) * 0.7f + Noise(t) * 0.2f) * Env(t, 0.002f, 0.22f);
 
     /// <summary>
-    /// Loopable background music: a four-chord progression in C major played as a soft pad, a
-    /// plucked arpeggio, a bass on the root and a pentatonic tune chosen by a seeded walk. Every
-    /// note ends inside the loop, and the ends are faded, so the loop point does not click.
+    /// Loopable background music: a four-chord progression in the track's key as a soft pad, a
+    /// plucked arpeggio, a bass on the root and a pentatonic tune in the track's lead voice, chosen
+    /// by a seeded walk. Held notes ring on into the next chord (the pad's release overlaps the next
+    /// attack), so the level breathes instead of stopping at every bar line; tails that run past the
+    /// end come round to the start, so the loop has no seam and needs no fade.
     /// </summary>
     static class Music
     {
-        static readonly int[][] Chords = new int[12][];
-
-        static Music()
-        {
-            for (int r = 0; r < 12; r++) Chords[r] = r switch
-            {
-                2 or 4 or 9 => new[] { r, r + 3, r + 7 },        // minor chords of the key
-                _ => new[] { r, r + 4, r + 7 },
-            };
-        }
-
         static float Hz(int semitoneFromC4) => 261.63f * MathF.Pow(2, semitoneFromC4 / 12f);
+
+        /// <summary>The triad on a root (semitones above the tonic) of a major or natural minor key.</summary>
+        static int[] Triad(int root, bool minor)
+        {
+            int r = ((root % 12) + 12) % 12;
+            bool minorChord = minor ? r is 0 or 5 or 7 or 2 : r is 2 or 4 or 9 or 11;
+            return new[] { root, root + (minorChord ? 3 : 4), root + 7 };
+        }
 
         /// <summary>The clip at once (its length is known); the samples are made on a worker thread.</summary>
         public static AudioClip Track(string name, TrackSpec t)
         {
             int n = Count(t.Bpm, t.Bars);
-            return new AudioClip(name, n, MusicRate, Task.Run(() => Render(n, t.Bpm, t.Progression, t.Bars, t.Seed, t.Brightness)));
+            return new AudioClip(name, n, MusicRate, Task.Run(() => Render(n, t)));
         }
 
         internal static int Count(float bpm, int bars) => (int)(bars * (60f / bpm) * 4 * MusicRate);
 
-        internal static float[] Render(int n, float bpm, int[] progression, int bars, int seed, float brightness)
+        internal static float[] Render(int n, TrackSpec t)
         {
-            float beat = 60f / bpm;
+            float beat = 60f / t.Bpm;
             float barLen = beat * 4;
             var s = new float[n];
-            var rng = new Random(seed);
-            int[] pent = { 0, 2, 4, 7, 9, 12, 14, 16 };
+            var rng = new Random(t.Seed);
+            // keep every key in the same register: G and above sit an octave down
+            int key = t.Key > 6 ? t.Key - 12 : t.Key;
+            int[] pent = t.Minor ? new[] { 0, 3, 5, 7, 10, 12, 15, 17 } : new[] { 0, 2, 4, 7, 9, 12, 14, 16 };
+            Voice lead = t.Lead switch { Lead.Mallet => Mallet, Lead.Reed => Reed, Lead.Bell => BellVoice, _ => Flute };
+            float leadTail = t.Lead is Lead.Mallet or Lead.Bell ? 0.6f : 0.25f;
             int step = 3;
-            for (int bar = 0; bar < bars; bar++)
+            for (int bar = 0; bar < t.Bars; bar++)
             {
-                int root = progression[bar % progression.Length];
-                var chord = Chords[root % 12];
+                int root = t.Progression[bar % t.Progression.Length];
+                var chord = Triad(root, t.Minor);
                 float t0 = bar * barLen;
-                foreach (var c in chord) AddNote(s, t0, barLen, Hz(c - 12), 0.05f, 0.5f, 0.6f, Pad);
-                AddNote(s, t0, barLen * 0.5f, Hz(root - 24), 0.11f, 0.02f, 0.3f, Bass);
-                AddNote(s, t0 + barLen * 0.5f, barLen * 0.5f, Hz(root - 24 + (bar % 2 == 0 ? 7 : 0)), 0.09f, 0.02f, 0.3f, Bass);
+                // the pad holds the bar and rings on for 1.4 s under the next chord's slow attack
+                foreach (var c in chord) AddNote(s, t0, barLen, 1.4f, Hz(key + c - 12), 0.05f, 0.45f, Pad);
+                AddNote(s, t0, barLen * 0.5f, 0.25f, Hz(key + root - 24), 0.11f, 0.02f, Bass);
+                AddNote(s, t0 + barLen * 0.5f, barLen * 0.5f, 0.35f, Hz(key + root - 24 + (bar % 2 == 0 ? 7 : 0)), 0.09f, 0.02f, Bass);
                 for (int k = 0; k < 8; k++)
                 {
                     int note = chord[k % 3] + (k >= 3 && k < 6 ? 12 : 0);
-                    AddNote(s, t0 + k * beat * 0.5f, beat * 0.5f, Hz(note), 0.045f * brightness, 0.005f, 0.35f, Pluck);
+                    AddNote(s, t0 + k * beat * 0.5f, beat * 0.5f, 0.3f, Hz(key + note), 0.045f * t.Brightness, 0.005f, Pluck);
                 }
-                // the tune: half the bars, quarter notes with rests
+                // the tune: three bars in four, quarter notes with rests
                 if (bar % 4 != 3)
                     for (int q = 0; q < 4; q++)
                     {
                         if (rng.Next(4) == 0) continue;
                         step = Math.Clamp(step + rng.Next(-2, 3), 0, pent.Length - 1);
-                        AddNote(s, t0 + q * beat, beat * (rng.Next(3) == 0 ? 1.8f : 0.9f), Hz(pent[step] + 12), 0.06f * brightness, 0.01f, 0.5f, Flute);
+                        float len = beat * (rng.Next(3) == 0 ? 1.8f : 0.9f);
+                        AddNote(s, t0 + q * beat, len, leadTail, Hz(key + pent[step] + 12), 0.06f * t.Brightness, 0.01f, lead);
                     }
             }
             // gentle limiter
             for (int i = 0; i < n; i++) s[i] = MathF.Tanh(s[i] * 1.2f) * 0.8f;
-            Fade(s, MusicRate, 0.03f);
             return s;
         }
 
@@ -217,17 +248,31 @@ public static class SoundBank
         static float Bass(float ph, float t) => MathF.Sin(ph) + 0.25f * MathF.Sin(ph * 2);
         static float Pluck(float ph, float t) => (MathF.Sin(ph) + 0.3f * MathF.Sin(ph * 2) * MathF.Exp(-t * 8)) * MathF.Exp(-t * 6);
         static float Flute(float ph, float t) => MathF.Sin(ph + 0.003f * MathF.Sin(t * 30)) + 0.15f * MathF.Sin(ph * 3);
+        static float Mallet(float ph, float t) => (MathF.Sin(ph) + 0.3f * MathF.Sin(ph * 4) * MathF.Exp(-t * 10)) * (0.35f + 0.65f * MathF.Exp(-t * 3.5f)) * 1.3f;
+        static float Reed(float ph, float t) => (MathF.Sin(ph + 0.004f * MathF.Sin(t * 33)) + 0.3f * MathF.Sin(ph * 3) + 0.12f * MathF.Sin(ph * 5)) * 0.85f;
+        static float BellVoice(float ph, float t) => (MathF.Sin(ph) * MathF.Exp(-t * 1.8f) + 0.35f * MathF.Sin(ph * 2.76f) * MathF.Exp(-t * 3.5f) + 0.15f * MathF.Sin(ph * 5.4f) * MathF.Exp(-t * 6f)) * 1.4f;
 
-        static void AddNote(float[] s, float start, float length, float hz, float gain, float attack, float release, Voice v)
+        /// <summary>
+        /// A note held for <paramref name="hold"/> seconds after its attack and then released over
+        /// <paramref name="tail"/> seconds on a smooth curve; samples past the end wrap to the start.
+        /// </summary>
+        static void AddNote(float[] s, float start, float hold, float tail, float hz, float gain, float attack, Voice v)
         {
-            int i0 = (int)(start * MusicRate), i1 = Math.Min(s.Length, (int)((start + length) * MusicRate));
+            int n = s.Length;
+            int i0 = (int)(start * MusicRate);
+            int count = (int)((hold + tail) * MusicRate);
+            int holdN = (int)(hold * MusicRate);
             float w = 2 * MathF.PI * hz / MusicRate;
-            for (int i = i0; i < i1; i++)
+            for (int j = 0; j < count; j++)
             {
-                float t = (i - i0) / (float)MusicRate;
-                float left = (i1 - i) / (float)MusicRate;
-                float env = MathF.Min(1, t / attack) * MathF.Min(1, left / release);
-                s[i] += v(w * (i - i0), t) * env * gain;
+                float t = j / (float)MusicRate;
+                float env = MathF.Min(1, t / attack);
+                if (j > holdN)
+                {
+                    float r = (j - holdN) / (float)(count - holdN); // 0 → 1 over the tail
+                    env *= 0.5f + 0.5f * MathF.Cos(MathF.PI * r);
+                }
+                s[(i0 + j) % n] += v(w * j, t) * env * gain;
             }
         }
     }

@@ -43,6 +43,7 @@ public sealed class Room
     {
         var o = options ?? new RoomOptions();
         MenuArt.Register();
+        ButtonSound.ApplyStored(); // the player's sound switch, whichever way the room was opened
         var room = new Room();
         // A level opened straight from the command line brings the long-lived managers up too.
         new SceneObject("GameManager").AddComponent<GameManager>();

@@ -39,27 +39,30 @@ public static class LevelParts
         SoundHolder(parent.Transform, name, clip).GetComponent<AudioSource>()!;
 
     /// <summary>
-    /// The room's controller: an object "Controller" under the room's world that carries the door
-    /// sound and <typeparamref name="T"/>, the component that runs the puzzle and ends it with
-    /// <see cref="OpenDoor"/>.
+    /// The room's controller: an object "Controller" under the room's world that carries the
+    /// latch's sound and <typeparamref name="T"/>, the component that runs the puzzle and ends it
+    /// with <see cref="OpenDoor"/>.
     /// </summary>
     public static T Controller<T>(Room room, Action<T>? setup = null, string name = "Controller") where T : Component, new()
     {
         var o = new SceneObject(name, room.World.Transform);
-        Sound(o, "door");
+        Sound(o, UnlockSound);
         var c = o.AddComponent<T>();
         setup?.Invoke(c);
         return c;
     }
 
+    /// <summary>The room's own step: the latch giving way. The door's creak a second later is the door's.</summary>
+    public const string UnlockSound = "unlock";
+
     /// <summary>
-    /// The step every solved room ends with: the door sound on <paramref name="from"/>'s own
-    /// object (the controller made by <see cref="Controller{T}"/> carries it), then the door opens
-    /// a second later.
+    /// The step every solved room ends with: the latch gives way (the sound on
+    /// <paramref name="from"/>'s own object; the controller made by <see cref="Controller{T}"/>
+    /// carries it), and the door opens a second later with its own sound.
     /// </summary>
     public static void OpenDoor(Component from)
     {
-        Sfx.Play(from.GetComponent<AudioSource>(), from, "door");
+        Sfx.Play(from.GetComponent<AudioSource>(), from, UnlockSound);
         OpenDoorIn1(from);
     }
 

@@ -69,6 +69,7 @@ public static class MainMenuScene
     static UiButton Button(Transform parent, string name, string caption, Vector2 at, string sprite = "button", float width = 280, float height = 64)
     {
         var b = Ui.Button(parent, name, sprite, width, height, at, caption, order: 2);
+        b.Owner.AddComponent<MenuClickSound>();
         Caption(b, Paper);
         return b;
     }
@@ -117,9 +118,11 @@ public static class MainMenuScene
         // Switches and a link along the bottom edge.
         var music = Ui.Toggle(panel.Transform, "Music", "box", "tick", 44, new Vector2(-190, -318), order: 2);
         music.Owner.AddComponent<ButtonMusic>();
+        music.Owner.AddComponent<MenuClickSound>();
         Text(panel.Transform, "MusicLabel", GameLanguage.Text("menu.music"), 22, new Vector2(-128, -318), Paper);
         var sound = Ui.Toggle(panel.Transform, "Sound", "box", "tick", 44, new Vector2(-40, -318), order: 2);
         sound.Owner.AddComponent<ButtonSound>();
+        sound.Owner.AddComponent<MenuClickSound>();
         Text(panel.Transform, "SoundLabel", GameLanguage.Text("menu.sound"), 22, new Vector2(22, -318), Paper);
         var (caption, url) = Links[1];
         Button(panel.Transform, "Website", GameLanguage.Text("menu.more"), new Vector2(170, -318), "button", 110, 48)
@@ -131,13 +134,15 @@ public static class MainMenuScene
     {
         var panel = Ui.Object(MainMenuPanels.LevelList, null, new Vector2(500, 0));
         Text(panel.Transform, "Title", GameLanguage.Text("levels.title"), 38, new Vector2(0, 330), Paper);
-        Ui.Button(panel.Transform, "Back", "button_back", 56, 56, new Vector2(-196, 330), order: 2).Owner.AddComponent<PrivacyPolicyBackButton>();
+        Ui.Button(panel.Transform, "Back", "button_back", 56, 56, new Vector2(-196, 330), order: 2).Owner.Add<MenuClickSound>(_ => { }).Owner.AddComponent<PrivacyPolicyBackButton>();
 
         var stage1 = BuildStage(panel.Transform, "Stage1", new Vector2(0, 30));
         var stage2 = BuildStage(panel.Transform, "Stage2", new Vector2(StagePitch, 30));
 
         var left = Ui.Button(panel.Transform, "ButtonLeft", "arrow_left", 72, 72, new Vector2(-160, -222), order: 2);
         var right = Ui.Button(panel.Transform, "ButtonRight", "arrow_right", 72, 72, new Vector2(160, -222), order: 2);
+        left.Owner.AddComponent<MenuClickSound>();
+        right.Owner.AddComponent<MenuClickSound>();
 
         var links = new List<SceneObject>();
         for (int i = 0; i < Links.Length; i++)
@@ -180,6 +185,7 @@ public static class MainMenuScene
     static LevelButton BuildLevelButton(Transform parent, int index, Vector2 at)
     {
         var face = Ui.Button(parent, "Level" + (index + 1), "level_open", Tile, Tile, at, order: 2);
+        face.Owner.AddComponent<MenuClickSound>();
         var t = face.Transform;
         var closed = Ui.Sprite(t, "Closed", MenuArt.LevelClosed, Tile, Tile, Vector2.Zero, order: 3);
         // The lock breathes a little, so a locked room reads as waiting, not broken.
@@ -205,6 +211,6 @@ public static class MainMenuScene
         Text(panel.Transform, "Title", GameLanguage.Text("privacy.title"), 34, new Vector2(0, 214), Ink);
         var body = Text(panel.Transform, "Text", GameLanguage.Text("privacy.text"), 19, new Vector2(0, -50), Ink, wrap: 370);
         body.Pivot = new Vector2(0.5f, 0.5f);
-        Ui.Button(panel.Transform, "Back", "button_back", 56, 56, new Vector2(-196, 330), order: 2).Owner.AddComponent<PrivacyPolicyBackButton>();
+        Ui.Button(panel.Transform, "Back", "button_back", 56, 56, new Vector2(-196, 330), order: 2).Owner.Add<MenuClickSound>(_ => { }).Owner.AddComponent<PrivacyPolicyBackButton>();
     }
 }

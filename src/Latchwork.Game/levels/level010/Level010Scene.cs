@@ -32,7 +32,7 @@ public static class Level010Scene
     {
         var room = Room.Build(scene, new RoomOptions { DoorPosition = DoorAt, Inventory = false });
         var w = room.World.Transform;
-        SoundHolder(w, "Items", "door");
+        SoundHolder(w, "Items", LevelParts.UnlockSound);
 
         var webs = new SceneObject[WebsAt.Length];
         for (int i = 0; i < WebsAt.Length; i++)
