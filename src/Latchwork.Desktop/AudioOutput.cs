@@ -67,6 +67,8 @@ public sealed unsafe class AudioOutput : IDisposable
         Raylib.PlayAudioStream(_stream);
     }
 
+    // The device holds its own lock while it calls this, so the main thread never calls the device
+    // while it holds the mixer's lock (see Mixed): that way round the two locks cannot deadlock.
     [UnmanagedCallersOnly(CallConvs = new[] { typeof(System.Runtime.CompilerServices.CallConvCdecl) })]
     static void Pull(void* buffer, uint frames)
     {
@@ -100,11 +102,10 @@ public sealed unsafe class AudioOutput : IDisposable
         {
             _version = audio.Version;
             foreach (var s in _voices.Keys) if (s.IsDestroyed || !Contains(sources, s)) _gone.Add(s);
-            lock (_mixer) foreach (var s in _gone) { Unload(_voices[s]); _voices.Remove(s); }
+            foreach (var s in _gone) { Unload(_voices[s]); _voices.Remove(s); }
             _gone.Clear();
         }
-        lock (_mixer)
-            for (int i = 0; i < sources.Count; i++) Follow(sources[i]);
+        for (int i = 0; i < sources.Count; i++) Follow(sources[i]);
     }
 
     static bool Contains(IReadOnlyList<AudioSource> l, AudioSource s)
@@ -132,7 +133,7 @@ public sealed unsafe class AudioOutput : IDisposable
 
         bool want = src.IsPlaying;
         float vol = src.EffectiveVolume;
-        if (v.Stream) v.Mixed!.Loop = src.Loop;
+        if (v.Stream) lock (_mixer) v.Mixed!.Loop = src.Loop;
         if (src.PlayCount != v.PlayCount)
         {
             v.PlayCount = src.PlayCount;
@@ -150,13 +151,18 @@ public sealed unsafe class AudioOutput : IDisposable
             v.Playing = false;
         }
 
-        if (vol != v.Volume) { v.Volume = vol; if (v.Stream) v.Mixed!.SetVolume(vol); else Raylib.SetSoundVolume(v.Sound, vol); }
-        if (src.Pitch != v.Pitch) { v.Pitch = src.Pitch; if (v.Stream) v.Mixed!.Pitch = src.Pitch; else Raylib.SetSoundPitch(v.Sound, src.Pitch); }
+        if (vol != v.Volume) { v.Volume = vol; if (v.Stream) { lock (_mixer) v.Mixed!.SetVolume(vol); } else Raylib.SetSoundVolume(v.Sound, vol); }
+        if (src.Pitch != v.Pitch) { v.Pitch = src.Pitch; if (v.Stream) { lock (_mixer) v.Mixed!.Pitch = src.Pitch; } else Raylib.SetSoundPitch(v.Sound, src.Pitch); }
     }
 
     void Restart(Voice v, float at, float volume)
     {
         if (!v.Stream) { Raylib.PlaySound(v.Sound); return; }
+        lock (_mixer) RestartMixed(v, at, volume);
+    }
+
+    void RestartMixed(Voice v, float at, float volume)
+    {
         // A restart while it sounds: the old place fades out beside the new start.
         var old = v.Mixed!;
         if (!old.IsSilent)
@@ -170,9 +176,9 @@ public sealed unsafe class AudioOutput : IDisposable
         v.Mixed!.PlayFrom(at, volume);
     }
 
-    static void Resume(Voice v, float volume) { if (v.Stream) v.Mixed!.Resume(volume); else Raylib.ResumeSound(v.Sound); }
-    static void Pause(Voice v) { if (v.Stream) v.Mixed!.Pause(); else Raylib.PauseSound(v.Sound); }
-    static void Stop(Voice v) { if (v.Stream) v.Mixed!.Stop(); else Raylib.StopSound(v.Sound); }
+    void Resume(Voice v, float volume) { if (v.Stream) { lock (_mixer) v.Mixed!.Resume(volume); } else Raylib.ResumeSound(v.Sound); }
+    void Pause(Voice v) { if (v.Stream) { lock (_mixer) v.Mixed!.Pause(); } else Raylib.PauseSound(v.Sound); }
+    void Stop(Voice v) { if (v.Stream) { lock (_mixer) v.Mixed!.Stop(); } else Raylib.StopSound(v.Sound); }
 
     static FadingVoice NewMixed(AudioClip clip)
     {
@@ -202,7 +208,7 @@ public sealed unsafe class AudioOutput : IDisposable
         if (v.Stream)
         {
             v.Mixed = NewMixed(clip);
-            _mixer.Add(v.Mixed);
+            lock (_mixer) _mixer.Add(v.Mixed);
             v.Loaded = true;
         }
         else
@@ -218,7 +224,7 @@ public sealed unsafe class AudioOutput : IDisposable
     void Unload(Voice v)
     {
         if (!v.Loaded) return;
-        if (v.Stream) { _mixer.Release(v.Mixed!); v.Mixed = null; } // it fades out on its own
+        if (v.Stream) { lock (_mixer) _mixer.Release(v.Mixed!); v.Mixed = null; } // it fades out on its own
         else { Raylib.StopSound(v.Sound); Raylib.UnloadSoundAlias(v.Sound); }
         v.Loaded = false;
     }
@@ -234,11 +240,8 @@ public sealed unsafe class AudioOutput : IDisposable
     {
         if (!Ready) return;
         // Quitting fades out too: the music through the mix, the effects by the master volume.
-        lock (_mixer)
-        {
-            foreach (var v in _voices.Values) Unload(v);
-            _mixer.StopAll();
-        }
+        foreach (var v in _voices.Values) Unload(v);
+        lock (_mixer) _mixer.StopAll();
         _voices.Clear();
         var fade = System.Diagnostics.Stopwatch.StartNew();
         while (fade.ElapsedMilliseconds < 300)
