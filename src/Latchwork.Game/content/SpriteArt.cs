@@ -95,6 +95,7 @@ public static partial class SpriteArt
             Level089Art();
             Level090Art();
             Level092Art();
+            Level095Art();
             Level096Art();
             Level097Art();
         }

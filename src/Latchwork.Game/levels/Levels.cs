@@ -83,6 +83,7 @@ public static class Levels
         Level089Scene.Register(rt);
         Level090Scene.Register(rt);
         Level092Scene.Register(rt);
+        Level095Scene.Register(rt);
         Level096Scene.Register(rt);
         Level097Scene.Register(rt);
     }
