@@ -23,6 +23,7 @@ public sealed class RaylibInput : IInputSource
         raw.MousePosition = Box.ToReference(mouse);
         raw.MouseLeftDown = Raylib.IsMouseButtonDown(MouseButton.Left);
         raw.MousePresent = true;
+        raw.MouseWheel = Raylib.GetMouseWheelMove();
 
         raw.Fingers.Clear();
         int n = Raylib.GetTouchPointCount();

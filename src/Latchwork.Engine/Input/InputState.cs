@@ -29,6 +29,8 @@ public sealed class RawInput
     public Vector2 MousePosition;
     public bool MouseLeftDown;
     public bool MousePresent = true;
+    /// <summary>Notches the mouse wheel turned this frame (up is positive).</summary>
+    public float MouseWheel;
     public readonly HashSet<Key> KeysDown = new();
     /// <summary>In g; lying flat on a table reads (0, 0, -1).</summary>
     public Vector3 Acceleration = new(0, 0, -1);

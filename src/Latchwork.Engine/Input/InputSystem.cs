@@ -24,6 +24,8 @@ public sealed class InputSystem : IEngineSystem
     public IReadOnlyList<Touch> Touches => _touches;
     public Vector2 MousePosition { get; private set; }
     public bool MousePresent { get; private set; }
+    /// <summary>Notches the mouse wheel turned this frame (up is positive).</summary>
+    public float MouseWheel { get; private set; }
     public Vector3 Acceleration { get; private set; } = new(0, 0, -1);
 
     /// <summary>
@@ -52,6 +54,7 @@ public sealed class InputSystem : IEngineSystem
     public void BeginFrame(Runtime rt)
     {
         _raw.Cancelled.Clear();
+        _raw.MouseWheel = 0;
         if (Source == null) { _raw.Fingers.Clear(); _raw.MouseLeftDown = false; _raw.KeysDown.Clear(); }
         else Source.Poll(_raw);
 
@@ -59,6 +62,7 @@ public sealed class InputSystem : IEngineSystem
         _mouse = _raw.MouseLeftDown;
         MousePosition = _raw.MousePosition;
         MousePresent = _raw.MousePresent;
+        MouseWheel = Blocked ? 0 : _raw.MouseWheel;
         Acceleration = _raw.Acceleration;
         _prevKeys.Clear();
         foreach (var k in _keys) _prevKeys.Add(k);

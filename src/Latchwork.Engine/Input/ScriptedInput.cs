@@ -60,6 +60,8 @@ public sealed class ScriptedInput : IInputSource
         raw.MousePosition = _mouse;
         raw.MouseLeftDown = _mouseDown;
         raw.MousePresent = Mode == PointerMode.Mouse;
+        raw.MouseWheel = _wheel;
+        _wheel = 0;
         raw.KeysDown.Clear();
         foreach (var k in _keys) raw.KeysDown.Add(k);
         raw.Acceleration = _acceleration;
@@ -293,6 +295,16 @@ public sealed class ScriptedInput : IInputSource
     }
 
     public ScriptedInput KeyDown(Key key) { _keys.Add(key); return Frame(); }
+
+    float _wheel;
+
+    /// <summary>Turns the mouse wheel by <paramref name="notches"/> (up positive) over the mouse's place, for one frame.</summary>
+    public ScriptedInput Wheel(float notches, Vector2? at = null)
+    {
+        if (at.HasValue) _mouse = at.Value;
+        _wheel = notches;
+        return Frame();
+    }
     public ScriptedInput KeyUp(Key key) { _keys.Remove(key); return Frame(); }
 
     // ---- time ----

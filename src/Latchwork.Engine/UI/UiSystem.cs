@@ -14,6 +14,8 @@ public sealed class UiSystem : IEngineSystem
 {
     /// <summary>A press that moved farther than this (reference pixels) while dragging a scroll view is no click.</summary>
     public const float ClickSlop = 12f;
+    /// <summary>Reference pixels one notch of the mouse wheel scrolls.</summary>
+    public const float WheelPixels = 48f;
     const int MouseId = int.MinValue;
 
     readonly List<UiInteractive> _items = new();
@@ -110,6 +112,9 @@ public sealed class UiSystem : IEngineSystem
                 case TouchPhase.Canceled: End(t.FingerId, t.Position, false); break;
             }
         }
+        // The wheel scrolls whatever scroll view is under the mouse (down moves the text up).
+        if (input.MouseWheel != 0 && HitTest(input.MousePosition)?.DragTarget is { } view)
+            Safe(view, static (h, d) => h.DragTarget?.Scroll(d), new Vector2(0, -input.MouseWheel * WheelPixels));
         // The mouse counts only when no finger is reported, so a device that reports both does not click twice.
         if (touches.Count == 0 && _presses.Count == 0 || _presses.ContainsKey(MouseId))
         {

@@ -99,14 +99,16 @@ internal static class RoomUi
         site.Owner.Add<OpenUrlOnClickForAnyPlatform>(o => o.androidUrl = "https://latchwork.example/");
 
         // Unlocked: the hint in a window that scrolls when the text is long.
+        // The window and its drag area sit at the panel's depth, so the dimming overlay under the
+        // panel (itself a button) never takes their drags and wheel turns.
         var window = Ui.Object("HintWindow", t, new Vector2(0, -20));
-        window.Add<UiWidget>(w => { w.Width = 340; w.Height = 400; });
+        window.Add<UiWidget>(w => { w.Width = 340; w.Height = 400; w.Depth = PanelOrder + 1; });
         var content = Ui.Object("Content", window.Transform, new Vector2(0, 190));
         var text = Label(content.Transform, "Text", "", 24, Vector2.Zero, Ink, PanelOrder + 1, wrap: 330);
         text.Pivot = new Vector2(0.5f, 1f);
         var scroll = window.Add<UiScrollView>(s => s.Content = content.Transform);
         var drag = Ui.Object("Stage", content.Transform);
-        drag.Add<UiWidget>(w => { w.Width = 340; w.Height = 400; w.Pivot = new Vector2(0.5f, 1f); });
+        drag.Add<UiWidget>(w => { w.Width = 340; w.Height = 400; w.Pivot = new Vector2(0.5f, 1f); w.Depth = PanelOrder + 1; });
         drag.Add<UiDragScrollView>(d => d.ScrollView = scroll);
         window.SetActive(false);
 
