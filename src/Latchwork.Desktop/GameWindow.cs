@@ -53,6 +53,8 @@ public static class GameWindow
         rt.Scenes.LoadNow(o.Scene);
         var painter = new Painter(rt.Log);
         painter.Prefetch(Painter.SpritesOf(rt.Rendering));
+        // every later scene: its hidden pictures are made in the background while it plays
+        rt.Scenes.SceneLoaded += _ => painter.PrefetchInBackground(Painter.AllSpritesOf(rt.Scenes.Active));
         Mark("scene");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;

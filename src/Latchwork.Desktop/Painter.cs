@@ -158,6 +158,46 @@ public sealed unsafe class Painter : IDisposable
         return ids;
     }
 
+    /// <summary>
+    /// Every drawing a scene holds, shown or not: hidden pictures (a speech bubble, lamps that light
+    /// later, a close-up) are made in the background as the scene loads, so their first sighting
+    /// mid-room does not stop a frame to rasterise them.
+    /// </summary>
+    public static List<int> AllSpritesOf(Scene scene)
+    {
+        var ids = new List<int>();
+        var seen = new HashSet<int>();
+        var objects = scene.AllObjects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var comps = objects[i].Components;
+            for (int c = 0; c < comps.Count; c++)
+            {
+                int id = comps[c] switch
+                {
+                    SpriteRenderer sr => sr.SpriteId,
+                    ParticleEffect p => SpriteCatalog.IdOf(p.Sprite),
+                    _ => -1,
+                };
+                if (id >= 0 && seen.Add(id)) ids.Add(id);
+            }
+        }
+        return ids;
+    }
+
+    /// <summary>Starts making, on worker threads, the drawings of <paramref name="ids"/> not made yet; nothing waits for them.</summary>
+    public void PrefetchInBackground(List<int> ids)
+    {
+        if (_catalogVersion != SpriteCatalog.Version) CatalogChanged();
+        var want = new List<int>();
+        foreach (var id in ids) if ((uint)id >= (uint)_ready.Length || !_ready[id]) want.Add(id);
+        if (want.Count == 0) return;
+        var drawings = Snapshot();
+        Grow(drawings.Length);
+        Interlocked.Increment(ref _busy);
+        Task.Run(() => { try { Run(want, drawings); } finally { Interlocked.Decrement(ref _busy); } });
+    }
+
     static SpriteDrawing[] Snapshot()
     {
         int count = SpriteCatalog.Count;
