@@ -97,6 +97,8 @@ public sealed class Inventory : Component
         var tagged = Runtime.Current?.FindAllWithTag(DoorNumberTag);
         if (tagged == null || tagged.Count == 0) return;
         doorNumber = tagged[^1];
+        var own = doorNumber.GetComponent<DoorNumberLabel>();
+        if (own != null) { own.Fill(); return; }
         var label = doorNumber.GetComponent<TextDisplay>();
         if (label == null)
         {

@@ -60,6 +60,7 @@ public static class InventoryBar
         var label = new SceneObject("doorNumber", door) { Tag = Inventory.DoorNumberTag };
         label.Transform.LocalPosition = localPosition;
         label.Add<TextDisplay>(t => t.Text = prefix);
+        label.AddComponent<DoorNumberLabel>();
         return label;
     }
 }

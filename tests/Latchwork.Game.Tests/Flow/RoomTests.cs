@@ -39,6 +39,28 @@ public class RoomTests
     }
 
     [Fact]
+    public void Every_rooms_door_shows_its_number_with_or_without_a_bar()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
+        GameSetup.Register(host.Runtime);
+        var wrong = new List<string>();
+        int withoutBar = 0;
+        foreach (var id in LevelSolutions.SolvableLevels(host.Runtime))
+        {
+            var scene = ScenesManager.levelAssociation[id - 1];
+            host.Load(scene);
+            host.Step();
+            if (host.Runtime.Find(InventoryBar.Name) == null) withoutBar++;
+            var labels = host.Runtime.FindAllWithTag(Inventory.DoorNumberTag);
+            var shown = labels.Select(l => l.GetComponent<TextDisplay>()).Where(t => t != null && t.IsActiveAndEnabled && t.Color.A > 0).ToList();
+            if (shown.Count == 0 || shown.Any(t => t!.Text != id.ToString()))
+                wrong.Add($"{scene} (id {id}): " + (shown.Count == 0 ? "no number on the door" : string.Join(", ", shown.Select(t => $"'{t!.Text}'"))));
+        }
+        Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        Assert.True(withoutBar >= 2, "the rooms without a bar are the ones this is about");
+    }
+
+    [Fact]
     public void Options_place_the_door_and_leave_the_bar_out()
     {
         using var h = Level("Level005", options: new RoomOptions { DoorPosition = new Vector3(1.5f, -1f, 2), Inventory = false, RequiredObjectToOpen = "key" });
