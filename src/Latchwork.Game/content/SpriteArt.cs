@@ -94,6 +94,7 @@ public static partial class SpriteArt
             Level088Art();
             Level089Art();
             Level090Art();
+            Level091Art();
             Level092Art();
             Level095Art();
             Level096Art();

@@ -82,6 +82,7 @@ public static class Levels
         Level088Scene.Register(rt);
         Level089Scene.Register(rt);
         Level090Scene.Register(rt);
+        Level091Scene.Register(rt);
         Level092Scene.Register(rt);
         Level095Scene.Register(rt);
         Level096Scene.Register(rt);
