@@ -87,6 +87,7 @@ public static partial class SpriteArt
             Level073Art();
             Level074Art();
             Level075Art();
+            Level080Art();
             Level084Art();
             Level085Art();
             Level086Art();

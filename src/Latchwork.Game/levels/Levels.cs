@@ -75,6 +75,7 @@ public static class Levels
         Level073Scene.Register(rt);
         Level074Scene.Register(rt);
         Level075Scene.Register(rt);
+        Level080Scene.Register(rt);
         Level084Scene.Register(rt);
         Level085Scene.Register(rt);
         Level086Scene.Register(rt);
