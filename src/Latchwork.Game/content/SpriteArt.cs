@@ -100,6 +100,7 @@ public static partial class SpriteArt
             Level095Art();
             Level096Art();
             Level097Art();
+            Level100Art();
         }
     }
 
