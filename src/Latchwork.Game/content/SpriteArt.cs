@@ -101,6 +101,7 @@ public static partial class SpriteArt
             Level095Art();
             Level096Art();
             Level097Art();
+            Level099Art();
             Level100Art();
         }
     }
