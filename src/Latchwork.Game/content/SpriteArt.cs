@@ -97,6 +97,7 @@ public static partial class SpriteArt
             Level090Art();
             Level091Art();
             Level092Art();
+            Level093Art();
             Level094Art();
             Level095Art();
             Level096Art();

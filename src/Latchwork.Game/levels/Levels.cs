@@ -85,6 +85,7 @@ public static class Levels
         Level090Scene.Register(rt);
         Level091Scene.Register(rt);
         Level092Scene.Register(rt);
+        Level093Scene.Register(rt);
         Level094Scene.Register(rt);
         Level095Scene.Register(rt);
         Level096Scene.Register(rt);
