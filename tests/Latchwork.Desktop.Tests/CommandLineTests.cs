@@ -1,0 +1,69 @@
+using Latchwork.Desktop;
+
+namespace Latchwork.Desktop.Tests;
+
+/// <summary>The executable's command line, checked before any window opens.</summary>
+public class CommandLineTests
+{
+    static (int code, string said, WindowOptions? opened) Run(params string[] args)
+    {
+        var error = new StringWriter();
+        WindowOptions? opened = null;
+        int code = Desktop.CommandLine.Run(args, error, o => { opened = o; return 0; }, output: new StringWriter());
+        return (code, error.ToString(), opened);
+    }
+
+    [Theory]
+    [InlineData("--frames", "0")]
+    [InlineData("--frames", "-5")]
+    [InlineData("--frames", "many")]
+    [InlineData("--size", "200x300")]
+    [InlineData("--size", "480by800")]
+    [InlineData("--size", "-480x800")]
+    [InlineData("--autoplay-speed", "0")]
+    [InlineData("--autoplay-speed", "fast")]
+    [InlineData("--autoplay-levels", "-1")]
+    [InlineData("--scene", "Level999")]
+    [InlineData("--screenshot-dir", "/tmp/shots")]
+    [InlineData("--screenshot", "")]
+    public void Every_bad_value_is_refused_with_code_2_and_a_line_naming_its_option(string option, string value)
+    {
+        var (code, said, opened) = Run(option, value);
+        Assert.Equal(Desktop.CommandLine.BadCommandLine, code);
+        Assert.Contains(option, said);
+        Assert.Null(opened);
+    }
+
+    [Fact]
+    public void An_option_the_game_does_not_know_is_refused_the_same_way()
+    {
+        var (code, said, opened) = Run("--framez", "3");
+        Assert.Equal(2, code);
+        Assert.Contains("--framez", said);
+        Assert.Null(opened);
+    }
+
+    [Fact]
+    public void Good_values_reach_the_window_as_given()
+    {
+        var (code, said, opened) = Run("--scene", "Level003", "--frames", "1", "--size", "240X400", "--lang", "ru", "--mute");
+        Assert.Equal(0, code);
+        Assert.Equal("", said);
+        Assert.NotNull(opened);
+        Assert.Equal(("Level003", 1, 240, 400, "ru", true), (opened!.Scene, opened.Frames, opened.Width, opened.Height, opened.Lang, opened.Mute));
+
+        // no --frames: the game runs until closed
+        var plain = Run().opened!;
+        Assert.Equal((0, 1), (plain.Frames, plain.AutoplaySpeed));
+    }
+
+    [Fact]
+    public void A_language_the_game_does_not_speak_says_what_it_falls_back_to_and_goes_on()
+    {
+        var (code, said, opened) = Run("--lang", "xx", "--frames", "2");
+        Assert.Equal(0, code);
+        Assert.Contains("'xx'", said);
+        Assert.Contains("English", said);
+        Assert.Equal("xx", opened!.Lang);
+    }
+}
