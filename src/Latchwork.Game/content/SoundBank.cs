@@ -9,7 +9,7 @@ namespace Latchwork.Game;
 /// background threads at start-up and <see cref="Get"/> waits only if a track is asked for before
 /// it is done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
 /// "pickup", "select", "drop", "success", "key", "fire", "water", "spring", "machine", "tick", "rub",
-/// "knock", "chain", "bell", "unlock"; music: "menu", "game1", "game2", "game3".
+/// "knock", "chain", "bell", "unlock", "squeak"; music: "menu", "game1", "game2", "game3".
 /// </summary>
 public static class SoundBank
 {
@@ -83,6 +83,8 @@ public static class SoundBank
         ["bell"] = () => Effect("bell", 1.6f, (t, _) => (Tone(t, 660, 0) * 0.5f + Tone(t, 1320, 0) * 0.2f * Env(t, 0.001f, 0.5f) + Tone(t, 1822, 0) * 0.15f * Env(t, 0.001f, 0.3f) + Tone(t, 3564, 0) * 0.1f * Env(t, 0.0005f, 0.08f)) * Env(t, 0.002f, 1.3f) * 0.45f),
         // links of a chain clinking over each other
         ["chain"] = () => Effect("chain", 0.5f, (t, _) => Clink(t, 0, 2300) + Clink(t, 0.07f, 1900) + Clink(t, 0.16f, 2600) + Clink(t, 0.27f, 2100) + Clink(t, 0.36f, 2450)),
+        // a mouse: two quick high chirps, the second higher
+        ["squeak"] = () => Effect("squeak", 0.3f, (t, _) => Tone(t, 3000 + 900 * MathF.Sin(t * 90), 0) * Env(t, 0.002f, 0.07f) * 0.3f + Tone(t - 0.14f, 3600 + 900 * MathF.Sin(t * 90), 0) * Env(t - 0.14f, 0.002f, 0.08f) * 0.3f),
         ["menu"] = () => Music.Track("menu", s_tracks["menu"]),
         ["game1"] = () => Music.Track("game1", s_tracks["game1"]),
         ["game2"] = () => Music.Track("game2", s_tracks["game2"]),

@@ -65,6 +65,7 @@ public static partial class SpriteArt
             Level047Art();
             Level048Art();
             Level050Art();
+            Level051Art();
             Level052Art();
             Level053Art();
             Level054Art();

@@ -53,6 +53,7 @@ public static class Levels
         Level047Scene.Register(rt);
         Level048Scene.Register(rt);
         Level050Scene.Register(rt);
+        Level051Scene.Register(rt);
         Level052Scene.Register(rt);
         Level053Scene.Register(rt);
         Level054Scene.Register(rt);
