@@ -16,12 +16,18 @@ public sealed class RaylibInput : IInputSource
     };
 
     public Letterbox Box;
+    bool _wasDown;
 
     public void Poll(RawInput raw)
     {
         var mouse = Raylib.GetMousePosition();
         raw.MousePosition = Box.ToReference(mouse);
         raw.MouseLeftDown = Raylib.IsMouseButtonDown(MouseButton.Left);
+        // A click so short that it was over before this poll: raylib still reports the edge even
+        // though the button reads up, and the input system plays it as a press and a release.
+        raw.MouseClickedBetween = !raw.MouseLeftDown &&
+            (Raylib.IsMouseButtonPressed(MouseButton.Left) || (Raylib.IsMouseButtonReleased(MouseButton.Left) && !_wasDown));
+        _wasDown = raw.MouseLeftDown;
         raw.MousePresent = true;
         raw.MouseWheel = Raylib.GetMouseWheelMove();
 

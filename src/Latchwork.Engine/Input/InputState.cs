@@ -28,6 +28,13 @@ public sealed class RawInput
     public readonly HashSet<int> Cancelled = new();
     public Vector2 MousePosition;
     public bool MouseLeftDown;
+    /// <summary>
+    /// The button went down and came up again since the last poll, so <see cref="MouseLeftDown"/>
+    /// never saw it (a touchpad tap, a very short click).
+    /// </summary>
+    public bool MouseClickedBetween;
+    /// <summary>Fingers that touched and lifted since the last poll, where they touched; absent from <see cref="Fingers"/>.</summary>
+    public readonly Dictionary<int, Vector2> FingersTapped = new();
     public bool MousePresent = true;
     /// <summary>Notches the mouse wheel turned this frame (up is positive).</summary>
     public float MouseWheel;

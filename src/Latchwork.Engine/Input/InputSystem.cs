@@ -6,6 +6,8 @@ namespace Latchwork.Engine;
 /// Turns the source's raw facts into the state of one frame: touch phases (began, moved,
 /// stationary, ended, cancelled), mouse and key edges. With multi-touch off only the first
 /// finger down is reported. Reads nothing when no source is set.
+/// A press and release that both fell between two frames is played out over two: down in
+/// this frame, up in the next, so nothing downstream has to know about it.
 /// </summary>
 public sealed class InputSystem : IEngineSystem
 {
@@ -15,7 +17,8 @@ public sealed class InputSystem : IEngineSystem
     readonly List<int> _scratch = new();
     readonly HashSet<Key> _prevKeys = new(), _keys = new();
     readonly RawInput _raw = new();
-    bool _prevMouse, _mouse;
+    readonly List<int> _tapsToLift = new();
+    bool _prevMouse, _mouse, _liftMouse;
     int _primaryFinger = -1;
 
     public IInputSource? Source { get; set; }
@@ -55,11 +58,16 @@ public sealed class InputSystem : IEngineSystem
     {
         _raw.Cancelled.Clear();
         _raw.MouseWheel = 0;
+        _raw.MouseClickedBetween = false;
+        _raw.FingersTapped.Clear();
         if (Source == null) { _raw.Fingers.Clear(); _raw.MouseLeftDown = false; _raw.KeysDown.Clear(); }
         else Source.Poll(_raw);
 
         _prevMouse = _mouse;
-        _mouse = _raw.MouseLeftDown;
+        if (_liftMouse) { _mouse = false; _liftMouse = false; }
+        else if (_raw.MouseClickedBetween && !_raw.MouseLeftDown && !_mouse) { _mouse = true; _liftMouse = true; }
+        else _mouse = _raw.MouseLeftDown;
+        PlayQuickTaps();
         MousePosition = _raw.MousePosition;
         MousePresent = _raw.MousePresent;
         MouseWheel = Blocked ? 0 : _raw.MouseWheel;
@@ -104,6 +112,20 @@ public sealed class InputSystem : IEngineSystem
             _prevFingers[id] = pos;
         }
         if (_primaryFinger >= 0 && !_prevFingers.ContainsKey(_primaryFinger)) _primaryFinger = -1;
+    }
+
+    // A finger tapped last frame is lifted now; one that touched and lifted since the last frame
+    // is down for this one. Both are written into the raw fingers before the phases are worked out.
+    void PlayQuickTaps()
+    {
+        foreach (var id in _tapsToLift) _raw.Fingers.Remove(id);
+        _tapsToLift.Clear();
+        foreach (var kv in _raw.FingersTapped)
+        {
+            if (_raw.Fingers.ContainsKey(kv.Key) || _prevFingers.ContainsKey(kv.Key) || _raw.Cancelled.Contains(kv.Key)) continue;
+            _raw.Fingers[kv.Key] = kv.Value;
+            _tapsToLift.Add(kv.Key);
+        }
     }
 
     void Emit(Touch t)

@@ -20,6 +20,8 @@ public sealed class ScriptedInput : IInputSource
     readonly HeadlessHost _host;
     readonly Dictionary<int, Vector2> _fingers = new();
     readonly HashSet<int> _cancel = new();
+    readonly Dictionary<int, Vector2> _quickTaps = new();
+    bool _quickClick;
     readonly HashSet<Key> _keys = new();
     Vector2 _mouse;
     bool _mouseDown;
@@ -59,6 +61,10 @@ public sealed class ScriptedInput : IInputSource
         _cancel.Clear();
         raw.MousePosition = _mouse;
         raw.MouseLeftDown = _mouseDown;
+        raw.MouseClickedBetween = _quickClick;
+        _quickClick = false;
+        foreach (var kv in _quickTaps) raw.FingersTapped[kv.Key] = kv.Value;
+        _quickTaps.Clear();
         raw.MousePresent = Mode == PointerMode.Mouse;
         raw.MouseWheel = _wheel;
         _wheel = 0;
@@ -165,6 +171,29 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Press and release at one point: two frames.</summary>
     public ScriptedInput Tap(Vector2 screen, int finger = 0) => Press(screen, finger).Release(finger);
     public ScriptedInput Tap(string objectName, int finger = 0) => Tap(ScreenOf(objectName), finger);
+
+    /// <summary>
+    /// A tap so short that press and release both fall between two frames: the pointer is never
+    /// seen down, only reported as pressed and released since the last frame. Runs two frames.
+    /// </summary>
+    public ScriptedInput QuickTap(Vector2 screen, int finger = 0)
+    {
+        if (Mode == PointerMode.Mouse)
+        {
+            CheckMouse(finger);
+            if (_mouseDown) throw new InvalidOperationException("The mouse button is already down.");
+            _mouse = screen;
+            _quickClick = true;
+        }
+        else
+        {
+            if (_fingers.ContainsKey(finger)) throw new InvalidOperationException($"Finger {finger} is already down.");
+            _quickTaps[finger] = screen;
+        }
+        return Frame().Frame();
+    }
+
+    public ScriptedInput QuickTap(string objectName, int finger = 0) => QuickTap(ScreenOf(objectName), finger);
     public ScriptedInput TapWorld(Vector2 world, int finger = 0) => Tap(ScreenOf(world), finger);
 
     /// <summary>Press, stay still for the time, release.</summary>
