@@ -147,15 +147,17 @@ public sealed class TouchEngine : Component
     }
 
     /// <summary>
-    /// A press begins: with an item selected in the bar, true when the pressed object takes it
-    /// (the press is the item's use and sends nothing); a press anywhere but a slot clears the selection.
+    /// A press begins: with an item selected in the bar, true when the pressed object takes it or
+    /// is a place for items that refuses it (the press is the item's use and sends nothing); a
+    /// press anywhere but a slot clears the selection.
     /// </summary>
     bool PressUsesSelection(int finger, SceneObject? pressed)
     {
         _uses.Remove(finger);
         var bar = Bar();
         if (bar == null || bar.getSelectedEntity() == null) return false;
-        if (pressed != null && bar.selectionTakenBy(pressed))
+        // A place for items that does not take this one: the click is the item refused there.
+        if (pressed != null && (bar.selectionTakenBy(pressed) || bar.selectionRefusedBy(pressed)))
         {
             _uses[finger] = pressed;
             return true;

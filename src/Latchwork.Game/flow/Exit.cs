@@ -85,6 +85,8 @@ public class Exit : Component, IItemTaker
         if (string.IsNullOrEmpty(requiredObjectToOpen)) open();
     }
 
+    public bool WantsItems => !string.IsNullOrEmpty(requiredObjectToOpen);
+
     public bool Takes(Entity item) =>
         item != null && !string.IsNullOrEmpty(requiredObjectToOpen) && item.Owner.Name == requiredObjectToOpen;
 

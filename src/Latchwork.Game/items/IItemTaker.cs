@@ -8,4 +8,9 @@ namespace Latchwork.Game;
 public interface IItemTaker
 {
     bool Takes(Entity item);
+    /// <summary>
+    /// This piece is a place some item goes, so a click on it with another item selected (or
+    /// this one too early) is that item refused, not an ordinary click.
+    /// </summary>
+    bool WantsItems => true;
 }

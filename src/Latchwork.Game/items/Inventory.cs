@@ -70,9 +70,20 @@ public sealed class Inventory : Component
     }
 
     /// <summary>Whether something on <paramref name="target"/> would take the selected item now.</summary>
-    public bool selectionTakenBy(SceneObject? target)
+    public bool selectionTakenBy(SceneObject? target) => takes(target, getSelectedEntity());
+
+    /// <summary>The error sound of a refused item.</summary>
+    public AudioSource? errorAudio;
+
+    public void playError()
     {
-        var item = getSelectedEntity();
+        if (errorAudio != null && !errorAudio.IsDestroyed) errorAudio.Play();
+        else Log.Error($"Inventory: '{Owner.Path}' has no error audio source");
+    }
+
+    /// <summary>Whether something on <paramref name="target"/> would take <paramref name="item"/> now.</summary>
+    public static bool takes(SceneObject? target, Entity? item)
+    {
         if (item == null || target == null) return false;
         s_takers.Clear();
         target.GetComponents(s_takers);
@@ -91,6 +102,19 @@ public sealed class Inventory : Component
     }
 
     static readonly List<IItemTaker> s_takers = new();
+
+    /// <summary>Whether <paramref name="target"/> is a place some item goes, though not the selected one now.</summary>
+    public bool selectionRefusedBy(SceneObject? target)
+    {
+        var item = getSelectedEntity();
+        if (item == null || target == null || takes(target, item)) return false;
+        s_takers.Clear();
+        target.GetComponents(s_takers);
+        bool wants = false;
+        foreach (var t in s_takers) wants |= t is Component c && c.IsActiveAndEnabled && t.WantsItems;
+        s_takers.Clear();
+        return wants;
+    }
 
     protected override void Start()
     {

@@ -43,7 +43,9 @@ public static class InventoryBar
         mark.Add<SpriteRenderer>(s => { s.Sprite = SelectionSprite; s.Size = new Vector2(SlotSize * 1.22f, SlotSize * 1.22f); s.SortingLayerName = InventorySlot.SortingLayer; });
         var select = new SceneObject("selectAudio", root.Transform);
         var selectAudio = select.Add<AudioSource>(a => a.Clip = Sound("select", select));
-        root.Add<Inventory>(inv => { inv.selectionMark = mark; inv.selectAudio = selectAudio; });
+        var error = new SceneObject("refusalAudio", root.Transform);
+        var errorAudio = error.Add<AudioSource>(a => a.Clip = Sound("error", error));
+        root.Add<Inventory>(inv => { inv.selectionMark = mark; inv.selectAudio = selectAudio; inv.errorAudio = errorAudio; });
         return root;
     }
 

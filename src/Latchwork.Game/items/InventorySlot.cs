@@ -221,8 +221,48 @@ public sealed class InventorySlot : Component
             if (own != null) own.Play(); else PlaySlotSound();
         }
         Log.Info("Inventory: Hit - " + under.Name);
+        // Asked before the message: a piece that takes the item often stops taking at once.
+        bool fits = Inventory.takes(under, item);
         // Handlers still see this slot as the active one, so they can remove its item.
         under.SendMessage("OnInventoryClick", item);
+        if (!fits && under.IsAlive() && !IsPartOfBar(under) && under != item.Owner) refuse(under, item);
+    }
+
+    /// <summary>
+    /// Nothing on <paramref name="target"/> takes the item (not there, or not yet): the item is
+    /// already back in its slot; the error sound plays and the piece shakes, so a refusal never
+    /// looks like a touch that went nowhere. The room itself (a wall, the floor) does not shake.
+    /// </summary>
+    void refuse(SceneObject target, Entity item)
+    {
+        Bar()?.playError();
+        s_refusers.Clear();
+        target.GetComponents(s_refusers);
+        if (s_refusers.Count > 0)
+        {
+            foreach (var r in s_refusers) r.RefuseItem(item);
+            s_refusers.Clear();
+            return;
+        }
+        if (IsPiece(target)) Wobble.Play(target);
+    }
+
+    static readonly List<IItemRefuser> s_refusers = new();
+
+    // A piece is smaller than a quarter of the view; anything bigger is the room behind the pieces.
+    static bool IsPiece(SceneObject target)
+    {
+        var c = target.GetComponent<Collider2D>();
+        var cam = Camera.Main;
+        if (c == null || cam == null) return true;
+        var b = c.Bounds.Size;
+        return b.X * b.Y < cam.HalfWidth * cam.HalfHeight;
+    }
+
+    bool IsPartOfBar(SceneObject o)
+    {
+        var bar = Bar();
+        return bar != null && (o == bar.Owner || o.Transform.IsChildOf(bar.Transform));
     }
 
     Inventory? Bar() => GetComponentInParent<Inventory>();

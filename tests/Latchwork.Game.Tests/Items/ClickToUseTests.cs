@@ -99,7 +99,7 @@ public class ClickToUseTests
     {
         using var f = new Fixture(options: new RoomOptions { IsTouchToOpen = true, RequiredObjectToOpen = "coin" });
         var door = f.Rt.Find("Exit")!.GetComponent<Exit>()!;
-        // a click on the door with the wrong item is a plain click, and this door wants an item
+        // a click on the door with the wrong item is refused: it stays shut and the key stays in the bar
         f.Input.Tap("Slot1").TapWorld(door.GetComponent<Collider2D>()!.Bounds.Center + new Vector2(-0.3f, 0.6f));
         Assert.False(door.IsOpened);
         Assert.True(f.Key.IsInInventory);
@@ -112,7 +112,6 @@ public class ClickToUseTests
 
     [Theory]
     [InlineData("vase")]        // takes nothing: its own click runs
-    [InlineData("box")]         // wants the coin, not the key
     [InlineData("nothing")]     // bare wall
     [InlineData("Slot1")]       // the selected slot again puts it back
     [InlineData("PauseMenu")]   // the interface

@@ -172,7 +172,8 @@ public class Level045Tests
     {
         using var k = Soiled();
         var can = k.Get<Level045WaterCan>("waterCan");
-        var error = k.Get<AudioSource>("errorAudio");
+        // the bar sounds every refused item
+        var error = k.Get<AudioSource>("refusalAudio");
         // Offered to the full can, the red water stays in the bar and the can rocks.
         k.Mouse.Drag("Slot2", "waterCan", frames: 10).Wait(0.3f);
         Assert.True(k.InBar("redWater"));

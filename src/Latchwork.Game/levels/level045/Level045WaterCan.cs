@@ -9,7 +9,7 @@ namespace Latchwork.Game;
 /// until the red water fills it again. The first pouring grows the grass, the second the tree.
 /// An empty can, or one still pouring, does not move: a touch only rocks it.
 /// </summary>
-public sealed class Level045WaterCan : Component
+public sealed class Level045WaterCan : Component, IItemRefuser
 {
     public const string Pot = "Flower01", PourTrigger = "toStart";
     public const float PourSeconds = 4.5f, GrowAfter = 0.4f, BackSeconds = 0.2f, ToSpoutSeconds = 0.25f;
@@ -94,12 +94,8 @@ public sealed class Level045WaterCan : Component
     public void showTree() => controller?.showTree();
     public void setOrderInLayer() => SetOrder(RestOrder);
 
-    // Red water offered before the can is empty: it has no room for it yet.
-    void OnInventoryClick(Entity item)
-    {
-        var l = GetComponent<InventoryListener>();
-        if (l != null && !l.isTouch && item == l.requiredItem && item.IsInInventory) Refuse();
-    }
+    // Red water offered before the can is empty: the bar sounds the refusal; a pouring can keeps still.
+    public void RefuseItem(Entity item) { if (!isPouring) Wobble.Play(Owner); }
 
     void Refuse()
     {
