@@ -53,7 +53,7 @@ public static class Level080Scene
         var ctrl = Controller<Level080Controller>(room, c =>
         {
             c.swipeAudio = AudioChild(c.Owner, "swipeAudio", "swipe");
-            c.clickAudio = AudioChild(c.Owner, "clickAudio", "key");
+            c.clickAudio = AudioChild(c.Owner, "keyAudio", "key");
             c.refuseAudio = AudioChild(c.Owner, "refuseAudio", "tick");
         });
 
