@@ -89,6 +89,7 @@ public static partial class SpriteArt
             Level074Art();
             Level075Art();
             Level080Art();
+            Level082Art();
             Level083Art();
             Level084Art();
             Level085Art();
