@@ -89,6 +89,7 @@ public static partial class SpriteArt
             Level074Art();
             Level075Art();
             Level080Art();
+            Level081Art();
             Level082Art();
             Level083Art();
             Level084Art();

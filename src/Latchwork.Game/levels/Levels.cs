@@ -77,6 +77,7 @@ public static class Levels
         Level074Scene.Register(rt);
         Level075Scene.Register(rt);
         Level080Scene.Register(rt);
+        Level081Scene.Register(rt);
         Level082Scene.Register(rt);
         Level083Scene.Register(rt);
         Level084Scene.Register(rt);
