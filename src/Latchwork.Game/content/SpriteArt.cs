@@ -106,6 +106,7 @@ public static partial class SpriteArt
             Level095Art();
             Level096Art();
             Level097Art();
+            Level098Art();
             Level099Art();
             Level100Art();
         }

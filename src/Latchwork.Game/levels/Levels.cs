@@ -94,6 +94,7 @@ public static class Levels
         Level095Scene.Register(rt);
         Level096Scene.Register(rt);
         Level097Scene.Register(rt);
+        Level098Scene.Register(rt);
         Level099Scene.Register(rt);
         Level100Scene.Register(rt);
     }

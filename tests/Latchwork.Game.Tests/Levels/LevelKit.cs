@@ -50,8 +50,8 @@ public sealed class LevelKit : IDisposable
         Playthrough.WalkOut(k.Mouse);
         Assert.Equal((int)ProgressManager.LevelState.state.Opened, k.State(id));
         Assert.Equal((int)ProgressManager.LevelState.state.Available, k.State(id + 1));
-        // The next level where it is built, the menu where it is not yet.
-        var next = ScenesManager.levelAssociation[id];
+        // The next level where it is built, the menu where it is not yet, and after the last level.
+        var next = id < ScenesManager.getLevelsCount() ? ScenesManager.levelAssociation[id] : MainMenuScene.Name;
         Assert.Equal(k.Rt.Scenes.CanLoad(next) ? next : MainMenuScene.Name, k.Rt.Scenes.PendingScene);
         Assert.Empty(k.Rt.Log.Errors);
     }
