@@ -62,6 +62,7 @@ public static partial class SpriteArt
             Level043Art();
             Level044Art();
             Level045Art();
+            Level046Art();
             Level047Art();
             Level048Art();
             Level050Art();

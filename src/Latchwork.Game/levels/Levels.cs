@@ -50,6 +50,7 @@ public static class Levels
         Level043Scene.Register(rt);
         Level044Scene.Register(rt);
         Level045Scene.Register(rt);
+        Level046Scene.Register(rt);
         Level047Scene.Register(rt);
         Level048Scene.Register(rt);
         Level050Scene.Register(rt);
