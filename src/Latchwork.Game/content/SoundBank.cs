@@ -72,6 +72,16 @@ public static class SoundBank
         ["key"] = () => Effect("key", 0.35f, (t, _) => (Noise(t) * 0.3f + Tone(t, 3200, 0) * 0.2f) * Env(t, 0.001f, 0.08f) + Tone(t - 0.15f, 2400, 0) * Env(t - 0.15f, 0.001f, 0.12f) * 0.25f),
         ["fire"] = () => Effect("fire", 1.2f, (t, d) => Noise(t) * 0.3f * Bell(t / d) * (0.6f + 0.4f * MathF.Sin(t * 23) * MathF.Sin(t * 7))),
         ["water"] = () => Effect("water", 0.8f, (t, d) => Tone(t, 400 + 300 * MathF.Sin(t * 40), 0) * 0.2f * Bell(t / d)),
+        // Loops ("wind", "hiss", "grind", "saw"), seamless over their length, for sources that run as
+        // long as the room wants (fade them in and out):
+        // air pushed along, swelling and settling (a fan, the wind through a window)
+        ["wind"] = () => Effect("wind", 2f, (t, _) => Soft(t, 12) * (0.62f + 0.22f * MathF.Sin(t * MathF.PI))),
+        // gas let out of a nozzle
+        ["hiss"] = () => Effect("hiss", 1f, (t, _) => Noise(t) * 0.2f * (0.85f + 0.15f * MathF.Sin(t * 6 * MathF.PI))),
+        // a cutting disc on metal: a high whine over grit
+        ["grind"] = () => Effect("grind", 1f, (t, _) => (Tone(t, 2400, 0) * 0.12f + Tone(t, 1200, 0) * 0.1f + Noise(t) * 0.16f) * (0.8f + 0.2f * MathF.Sin(t * 8 * MathF.PI))),
+        // a hand saw in wood: three rasping strokes a second
+        ["saw"] = () => Effect("saw", 1f, (t, _) => (Soft(t, 3) * 0.55f + Square(t, 180) * 0.05f) * MathF.Pow(MathF.Abs(MathF.Sin(t * 3 * MathF.PI)), 0.6f)),
         // a short springy boing that rises: a ball kicked upwards
         ["spring"] = () => Effect("spring", 0.22f, (t, _) => Tone(t, 260 + 700 * t + 35 * MathF.Sin(t * 110), 0) * Env(t, 0.002f, 0.2f) * 0.4f),
         ["machine"] = () => Effect("machine", 1.5f, (t, d) => (Square(t, 55) * 0.12f + Tone(t, 110, 0) * 0.2f) * Bell(t / d)),
@@ -148,6 +158,13 @@ public static class SoundBank
     /// <summary>Attack then exponential decay.</summary>
     static float Env(float t, float attack, float decay) => t < 0 ? 0 : t < attack ? t / attack : MathF.Exp(-(t - attack) / (decay * 0.3f));
     static float Bell(float x) => x <= 0 || x >= 1 ? 0 : MathF.Sin(MathF.PI * x);
+    /// <summary>Noise with its highs taken off: the mean of <paramref name="n"/> neighbouring samples.</summary>
+    static float Soft(float t, int n)
+    {
+        float sum = 0;
+        for (int i = 0; i < n; i++) sum += Noise(t + i / (float)EffectRate);
+        return sum / n * MathF.Sqrt(n) * 0.6f;
+    }
 
     // Deterministic noise: a hash of the sample time, not a random generator.
     static float Noise(float t)

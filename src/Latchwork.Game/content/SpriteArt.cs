@@ -89,6 +89,7 @@ public static partial class SpriteArt
             Level073Art();
             Level074Art();
             Level075Art();
+            Level076Art();
             Level080Art();
             Level081Art();
             Level082Art();

@@ -77,6 +77,7 @@ public static class Levels
         Level073Scene.Register(rt);
         Level074Scene.Register(rt);
         Level075Scene.Register(rt);
+        Level076Scene.Register(rt);
         Level080Scene.Register(rt);
         Level081Scene.Register(rt);
         Level082Scene.Register(rt);

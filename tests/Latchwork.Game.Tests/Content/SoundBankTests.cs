@@ -29,6 +29,25 @@ public class SoundBankTests
     }
 
     [Fact]
+    public void TheLoops_AreAudibleAllThroughWithoutClipping_SoALongRunNeverGoesQuiet()
+    {
+        foreach (var name in new[] { "wind", "hiss", "grind", "saw" })
+        {
+            var clip = SoundBank.Get(name)!;
+            Assert.InRange(clip.Length, 0.9f, 2.1f);
+            var s = clip.Samples;
+            // Every tenth of a second has sound in it: a loop with a gap would pulse where it wraps.
+            int tenth = clip.SampleRate / 10;
+            for (int at = tenth / 2; at + tenth / 2 < s.Length; at += tenth)
+            {
+                var (peak, rms) = Level(s[(at - tenth / 2)..(at + tenth / 2)]);
+                Assert.True(peak <= 1f, $"{name}: clips at {at}");
+                Assert.True(rms > 0.02f, $"{name}: nearly silent at {at / (float)clip.SampleRate:0.00} s");
+            }
+        }
+    }
+
+    [Fact]
     public void MusicTrack_IsTheSameOnEveryRun_LoudEnough_AndEndsQuietlyForTheLoop()
     {
         var clip = SoundBank.Get("game2")!;
