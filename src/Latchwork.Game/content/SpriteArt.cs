@@ -81,6 +81,7 @@ public static partial class SpriteArt
             Level063Art();
             Level064Art();
             Level065Art();
+            Level066Art();
             Level068Art();
             Level069Art();
             Level070Art();

@@ -69,6 +69,7 @@ public static class Levels
         Level063Scene.Register(rt);
         Level064Scene.Register(rt);
         Level065Scene.Register(rt);
+        Level066Scene.Register(rt);
         Level068Scene.Register(rt);
         Level069Scene.Register(rt);
         Level070Scene.Register(rt);
