@@ -35,6 +35,8 @@ public static class GameWindow
         var phase = Stopwatch.StartNew();
         void Mark(string what) { if (Environment.GetEnvironmentVariable("LATCHWORK_TIMING") == "1") Console.Error.WriteLine($"{what}: {phase.ElapsedMilliseconds} ms (since start {(DateTime.Now - started).TotalMilliseconds:0}), resident {Process.GetCurrentProcess().WorkingSet64 >> 20} MB, managed {GC.GetTotalMemory(false) >> 20} MB"); }
         Mark("enter");
+        var noDisplay = DisplayCheck.Problem();
+        if (noDisplay != null) { Console.Error.WriteLine(noDisplay); return DisplayCheck.NoDisplay; }
         SoundBank.Prepare(); // music takes longest: start it before the window
         var rt = new Runtime(new RuntimeOptions
         {
@@ -61,8 +63,15 @@ public static class GameWindow
         if (o.VSync) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(o.Width, o.Height, "Latchwork");
+        if (!Raylib.IsWindowReady())
+        {
+            // Every further call would need the window: say so and stop.
+            Console.Error.WriteLine("Latchwork could not open its window; " + DisplayCheck.Headless);
+            return DisplayCheck.NoDisplay;
+        }
         AppIcon.SetOnWindow(rt.Log);
-        Raylib.SetWindowMinSize(120, 200);
+        // Small enough for a corner of the screen, not a sliver the rooms cannot be played in.
+        Raylib.SetWindowMinSize(CommandLine.MinWidth, CommandLine.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         Raylib.SetTargetFPS(o.VSync ? 60 : 0);
 
@@ -78,7 +87,8 @@ public static class GameWindow
         int frame = 0;
         var clock = Stopwatch.StartNew();
         double firstFrameMs = 0;
-        bool quit = false, trimmed = false;
+        bool quit = false, trimmed = false, screenshotTaken = false;
+        string? f12Path = null;
         rt.Platform.QuitRequestedEvent += () => quit = true;
         int exit = 0;
         if (o.Autoplay)
@@ -114,8 +124,14 @@ public static class GameWindow
             painter.Paint(list, box);
             bool last = o.Frames > 0 && frame + 1 >= o.Frames;
             if (last && o.Screenshot != null) exit = SaveScreenshot(rt.Log, o.Screenshot, check: true);
-            else if (rt.Input.GetKeyDown(Key.F12)) SaveScreenshot(rt.Log, Path.Combine(rt.Log.FilePath is { } f ? Path.GetDirectoryName(f)! : ".", $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"), check: false);
+            else if (rt.Input.GetKeyDown(Key.F12)) screenshotTaken = SaveScreenshot(rt.Log, f12Path = ScreenshotPath(rt.Log), check: false) == 0;
             Raylib.EndDrawing();
+            // Said after the picture is taken, so the note is not in it.
+            if (f12Path != null)
+            {
+                ScreenNote.Show(GameLanguage.Text(screenshotTaken ? "note.screenshot" : "note.screenshotFailed", f12Path));
+                f12Path = null;
+            }
 
             if (frame == 0) { firstFrameMs = (DateTime.Now - started).TotalMilliseconds; rt.Log.Info($"First frame {firstFrameMs:0} ms after start"); }
             if (rt.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
@@ -136,6 +152,10 @@ public static class GameWindow
         Raylib.CloseWindow();
         return exit;
     }
+
+    /// <summary>Where F12 puts a screenshot: beside the log, named by the time.</summary>
+    static string ScreenshotPath(EngineLog log) =>
+        Path.GetFullPath(Path.Combine(log.FilePath is { } f ? Path.GetDirectoryName(f)! : ".", $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss}.png"));
 
     /// <summary>Reads the frame being drawn and writes it as PNG; with check, a picture of one colour is a failure (exit 3).</summary>
     static unsafe int SaveScreenshot(EngineLog log, string path, bool check)

@@ -20,5 +20,7 @@ public static class GameSetup
         rt.Scenes.Register(ItemsDemo.Name, ItemsDemo.Build);
         rt.Scenes.Register(MainMenuScene.Name, MainMenuScene.Build);
         Levels.Register(rt);
+        // An address that will not open is shown to the player, who can type it in elsewhere.
+        rt.Platform.UrlOpenFailed += url => rt.MainThread.Enqueue(() => ScreenNote.Show(GameLanguage.Text("note.link", url)));
     }
 }

@@ -41,10 +41,11 @@ public sealed class PlatformFacts
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != "http" && uri.Scheme != "https" && uri.Scheme != "mailto"))
         {
             _log.Info($"Refused to open '{url}': only web and mail addresses are opened");
-            return false;
+            return Failed(url);
         }
-        OpenedUrls.Add(uri.AbsoluteUri);
-        if (UrlOpener != null) return UrlOpener(uri.AbsoluteUri);
+        var address = uri.AbsoluteUri;
+        OpenedUrls.Add(address);
+        if (UrlOpener != null) return UrlOpener(address) || Failed(address);
         if (Kind == PlatformKind.Headless) return true;
         try
         {
@@ -52,15 +53,43 @@ public sealed class PlatformFacts
             if (OperatingSystem.IsWindows()) { psi.FileName = "rundll32"; psi.ArgumentList.Add("url.dll,FileProtocolHandler"); }
             else if (OperatingSystem.IsMacOS()) psi.FileName = "open";
             else psi.FileName = "xdg-open";
-            psi.ArgumentList.Add(uri.AbsoluteUri);
-            using var p = Process.Start(psi);
-            return p != null;
+            psi.ArgumentList.Add(address);
+            var p = Process.Start(psi);
+            if (p == null) return Failed(address);
+            // The opener hands the address on and ends; one that ends with a complaint found no browser.
+            _ = Task.Run(() =>
+            {
+                using (p)
+                {
+                    if (p.WaitForExit(OpenerPatienceMs) && p.ExitCode != 0)
+                    {
+                        _log.Info($"Could not open '{address}': {psi.FileName} ended with code {p.ExitCode}");
+                        UrlOpenFailed?.Invoke(address);
+                    }
+                }
+            });
+            return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
-            _log.Info($"Could not open '{uri.AbsoluteUri}': {e.Message}");
-            return false;
+            _log.Info($"Could not open '{address}': {e.Message}");
+            return Failed(address);
         }
+    }
+
+    /// <summary>How long the system's opener is watched for a complaint.</summary>
+    const int OpenerPatienceMs = 20000;
+
+    /// <summary>
+    /// An address could not be opened (refused, no opener, no browser), with the address: at once
+    /// on the calling thread, or later from a worker thread when the system's opener gives up.
+    /// </summary>
+    public event Action<string>? UrlOpenFailed;
+
+    bool Failed(string address)
+    {
+        UrlOpenFailed?.Invoke(address);
+        return false;
     }
 
     public void Quit()

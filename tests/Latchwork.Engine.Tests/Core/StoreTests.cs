@@ -214,8 +214,21 @@ public class PlatformTests
     public void OpenUrl_OpensOnlyWebAndMailAddresses(string url, bool opened)
     {
         var p = new PlatformFacts(new EngineLog(echoToStderr: false), "en") { UrlOpener = _ => true };
+        var failed = new List<string>();
+        p.UrlOpenFailed += failed.Add;
         Assert.Equal(opened, p.OpenUrl(url));
         Assert.Equal(opened ? 1 : 0, p.OpenedUrls.Count);
+        Assert.Equal(opened ? Array.Empty<string>() : new[] { url }, failed); // a refused address is said too
+    }
+
+    [Fact]
+    public void OpenUrl_WithNothingToOpenIt_SaysWhichAddressFailed()
+    {
+        var p = new PlatformFacts(new EngineLog(echoToStderr: false), "en") { UrlOpener = _ => false };
+        var failed = new List<string>();
+        p.UrlOpenFailed += failed.Add;
+        Assert.False(p.OpenUrl("https://example.org/games"));
+        Assert.Equal(new[] { "https://example.org/games" }, failed);
     }
 
     [Fact]

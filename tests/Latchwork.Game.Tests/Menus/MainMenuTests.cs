@@ -157,6 +157,30 @@ public class MainMenuTests
     }
 
     [Theory]
+    [InlineData("en", "No browser opened this address: https://latchwork.example/games")]
+    [InlineData("ru", "Браузер не открыл этот адрес: https://latchwork.example/games")]
+    public void A_link_with_no_browser_to_open_it_shows_its_address_for_a_moment(string language, string note)
+    {
+        using var h = new HeadlessHost(new HeadlessOptions { InMemoryStore = true, Language = language });
+        GameSetup.Register(h.Runtime);
+        h.Load(MainMenuScene.Name);
+        h.Step();
+        h.Runtime.Platform.UrlOpener = _ => false; // no browser on this machine
+        var input = h.Script(PointerMode.Mouse);
+        input.Tap("Website").Frame();
+
+        var shown = h.Runtime.Find(ScreenNote.ObjectName)?.GetComponent<ScreenNote>();
+        Assert.NotNull(shown);
+        Assert.Equal(note, shown!.Text);
+        h.Advance(ScreenNote.Seconds + 0.1f);
+        Assert.Null(h.Runtime.Find(ScreenNote.ObjectName));
+        // one that opens says nothing
+        h.Runtime.Platform.UrlOpener = _ => true;
+        input.Tap("Website").Frame();
+        Assert.Null(h.Runtime.Find(ScreenNote.ObjectName));
+    }
+
+    [Theory]
     [InlineData("click", true)]
     [InlineData("back key", true)]
     [InlineData("release over it", true)]
