@@ -82,6 +82,7 @@ public static partial class SpriteArt
             Level064Art();
             Level065Art();
             Level066Art();
+            Level067Art();
             Level068Art();
             Level069Art();
             Level070Art();

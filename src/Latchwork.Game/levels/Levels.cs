@@ -70,6 +70,7 @@ public static class Levels
         Level064Scene.Register(rt);
         Level065Scene.Register(rt);
         Level066Scene.Register(rt);
+        Level067Scene.Register(rt);
         Level068Scene.Register(rt);
         Level069Scene.Register(rt);
         Level070Scene.Register(rt);
