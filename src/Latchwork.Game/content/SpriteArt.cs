@@ -92,6 +92,7 @@ public static partial class SpriteArt
             Level074Art();
             Level075Art();
             Level076Art();
+            Level079Art();
             Level080Art();
             Level081Art();
             Level082Art();
