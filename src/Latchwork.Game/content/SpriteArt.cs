@@ -23,7 +23,7 @@ public static partial class SpriteArt
             s_done = true;
             Basics(); Room(); Door(); Things(); Ui(); IconArt();
             // drawings several rooms share, then each room's own in room order
-            BoardArt(); FireArt(); FurnitureArt(); PaperArt(); ToolArt();
+            BoardArt(); FireArt(); FurnitureArt(); LampArt(); PaperArt(); ToolArt();
             Level001Art();
             Level002Art();
             Level003Art();
@@ -92,6 +92,7 @@ public static partial class SpriteArt
             Level074Art();
             Level075Art();
             Level076Art();
+            Level077Art();
             Level079Art();
             Level080Art();
             Level081Art();

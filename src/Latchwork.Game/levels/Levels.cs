@@ -80,6 +80,7 @@ public static class Levels
         Level074Scene.Register(rt);
         Level075Scene.Register(rt);
         Level076Scene.Register(rt);
+        Level077Scene.Register(rt);
         Level079Scene.Register(rt);
         Level080Scene.Register(rt);
         Level081Scene.Register(rt);

@@ -11,7 +11,7 @@ public static partial class SpriteArt
     static void Level079Art()
     {
         // A sturdy workbench, its top at the top, a vice on the right; 1.9 x 1.2.
-        D("workbench", 1.9f, 1.2f, 256)
+        D("tool_bench", 1.9f, 1.2f, 256)
             .Rect(0.12f, 0, 0.28f, 1.0f, V(WoodEdge, WoodDark)).Rect(1.62f, 0, 1.78f, 1.0f, V(WoodEdge, WoodDark))
             .Rect(0.2f, 0.22f, 1.7f, 0.32f, Paint.Solid(WoodDark))
             .Rect(0.2f, 0.32f, 1.7f, 0.36f, Paint.Solid(WoodEdge.WithAlpha(0.5f)))

@@ -46,7 +46,7 @@ public static class Level079Scene
         ctrl.sawLoop = FadingLoop.Add(ctrl.Owner, "sawAudio", "saw", 0.9f);
 
         // The bench with the grinder and the flat battery.
-        Sprite(w, "workbench", "workbench", BenchAt, new Vector2(1.9f, 1.2f), 0);
+        Sprite(w, "tool_bench", "tool_bench", BenchAt, new Vector2(1.9f, 1.2f), 0);
         var battery = Item(w, "battery", "battery_flat", BatteryAt, BatterySize, takeable: true, order: 2);
         var grinder = Sprite(w, "bolgWithoutBattery", "angle_grinder", GrinderAt, GrinderSize, 1).Owner;
         grinder.Add<BoxCollider2D>(b => b.Size = GrinderSize + new Vector2(0, 0.2f));
