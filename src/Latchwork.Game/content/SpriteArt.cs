@@ -93,6 +93,7 @@ public static partial class SpriteArt
             Level075Art();
             Level076Art();
             Level077Art();
+            Level078Art();
             Level079Art();
             Level080Art();
             Level081Art();

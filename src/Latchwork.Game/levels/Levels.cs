@@ -81,6 +81,7 @@ public static class Levels
         Level075Scene.Register(rt);
         Level076Scene.Register(rt);
         Level077Scene.Register(rt);
+        Level078Scene.Register(rt);
         Level079Scene.Register(rt);
         Level080Scene.Register(rt);
         Level081Scene.Register(rt);
