@@ -7,8 +7,9 @@ namespace Latchwork.Game;
 /// A keypad lock: a touch on it zooms it in or out, its digit buttons type into a display, the
 /// right code opens the door after a short flourish and a wrong code of full length flashes an
 /// error and clears. Each digit button is named after its key ("0".."9", "C", "back").
+/// Zoomed in, the back key (Escape) zooms it out again.
 /// </summary>
-public class Digital_lock_controller : Component
+public class Digital_lock_controller : Component, IBackClosable
 {
     public string password = "";
     public TextDisplay? text;
@@ -31,10 +32,16 @@ public class Digital_lock_controller : Component
     bool isScaled;
     bool isError;
     bool isSolved;
+    float zoomedAt;
 
     public bool IsScaled => isScaled;
     public bool IsError => isError;
     public string Display => text?.Text ?? "";
+
+    // Once solved the lock zooms out on its own, with the finish.
+    public bool IsOpenForBack => isScaled && !isSolved;
+    public float OpenedAt => zoomedAt;
+    public void CloseByBack() { if (IsOpenForBack) onClick(); }
 
     protected override void Start()
     {
@@ -55,6 +62,7 @@ public class Digital_lock_controller : Component
             // The touch area drops behind the keys, so they take the taps while zoomed.
             if (lock_collider != null) TweenPosition.Begin(lock_collider, 0f, new Vector3(0f, 1f, 0.1f));
             SetSortingOrder(1);
+            zoomedAt = Time.RealTime;
         }
         else
         {

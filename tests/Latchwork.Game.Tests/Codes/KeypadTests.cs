@@ -195,3 +195,28 @@ public class KeypadTests
         Assert.Equal(1, p.F.State(3));
     }
 }
+
+/// <summary>The zoomed keypad of a real room gives way to Escape, before Escape leaves the room.</summary>
+public class KeypadBackTests
+{
+    [Fact]
+    public void Escape_ZoomsTheKeypadOut_AndOnlyTheNextEscapeLeavesTheRoom()
+    {
+        using var k = new LevelKit(Level029Scene.Name);
+        var pad = k.Get<Digital_lock_controller>("digitalLock");
+        k.Mouse.Frames(2).Tap("digitalLock_collider").Wait(0.4f);
+        Assert.True(pad.IsScaled);
+
+        k.Mouse.PressKeys(Key.Escape).Wait(0.4f);
+        Assert.False(pad.IsScaled);
+        Assert.Equal(Level029Scene.Name, k.Rt.Scenes.ActiveSceneName);
+        Assert.Null(BackKey.Topmost(k.Rt));
+
+        // zoomed again it still types, and the next zoom-out by Escape is as good as the first
+        k.Mouse.Tap("digitalLock_collider").Wait(0.4f);
+        Assert.True(pad.IsScaled);
+        k.Mouse.PressKeys(Key.Escape).Wait(0.4f);
+        Assert.False(pad.IsScaled);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+}
