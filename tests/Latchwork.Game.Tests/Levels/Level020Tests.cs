@@ -23,6 +23,49 @@ public class Level020Tests
     }
 
     [Fact]
+    public void TheCloseUp_DimsTheWholeRoom_ClosesWithItsControlOrEscape_AndOpensAgain()
+    {
+        using var k = new LevelKit(Level020Scene.Name);
+        var ctrl = k.Get<Level020Controller>("Controller");
+        k.Mouse.Tap("pictureButton").Wait(0.3f);
+        var dim = k.Get<SpriteRenderer>("panelBack").Bounds;
+        Assert.True(dim.X <= -3f && dim.Y <= -5f && dim.X + dim.Width >= 3f && dim.Y + dim.Height >= 5f, $"the dimming covers only {dim}");
+        // the room behind takes no taps: the clue book on the shelf stays shut
+        k.Mouse.TapWorld(Level020Scene.ShelfBookAt.XY()).Wait(0.5f);
+        Assert.Null(k.Rt.Find("book2"));
+        k.Mouse.Tap(Level020Scene.NumberName(0)).Wait(0.4f);
+
+        k.Mouse.Tap("closeMiniGame").Wait(0.3f);
+        Assert.Null(k.Rt.Find("miniGame"));
+        Assert.NotNull(k.Rt.Find("smallPicture"));
+        Assert.True(k.Get<BoxCollider2D>("pictureButton").Enabled);
+        k.Mouse.TapWorld(Level020Scene.ShelfBookAt.XY()).Wait(0.5f);
+        Assert.NotNull(k.Rt.Find("book2"));
+        k.Mouse.Tap("closeBookButton").Wait(0.5f);
+
+        // open again: the number found stays found; Escape closes it as the control does
+        k.Mouse.Tap("pictureButton").Wait(0.3f);
+        Assert.Equal(Vector3.One, k.Obj("miniGame").Transform.LocalScale);
+        Assert.NotNull(k.Rt.Find(Level020Scene.NumberName(0) + "Done"));
+        Assert.Equal(1, ctrl.NumberCount);
+        k.Mouse.PressKeys(Key.Escape).Wait(0.3f);
+        Assert.Null(k.Rt.Find("miniGame"));
+        Assert.Equal(Level020Scene.Name, k.Rt.Scenes.ActiveSceneName);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+
+    [Fact]
+    public void AfterTheLastNumber_TheCloseUpStepsAsideBeforeTheBoxSlides()
+    {
+        using var k = new LevelKit(Level020Scene.Name);
+        k.Mouse.Tap("pictureButton").Wait(0.3f);
+        for (int i = 0; i < Level020Scene.NumbersInPicture.Length; i++) k.Mouse.Tap(Level020Scene.NumberName(i)).Wait(0.3f);
+        Assert.NotNull(k.Rt.Find("miniGame"));
+        k.Mouse.Wait(Level020Controller.CloseAfterLastNumber + Level020MiniGameButton.OpenSeconds);
+        Assert.Null(k.Rt.Find("miniGame"));
+    }
+
+    [Fact]
     public void EveryNumberTicksItsOwnPlace_AndTheLastOneSlidesTheBoxOffTheKeyASecondLater()
     {
         using var k = new LevelKit(Level020Scene.Name);

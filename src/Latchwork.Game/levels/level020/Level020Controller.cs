@@ -9,7 +9,7 @@ namespace Latchwork.Game;
 /// the padlock. A second book with the room's clue opens and closes. Its own audio source is the
 /// door sound.
 /// </summary>
-public sealed class Level020Controller : Component
+public sealed class Level020Controller : Component, IBackClosable
 {
     public SceneObject[] arrNumbersDone = System.Array.Empty<SceneObject>();
     public SceneObject? book1;
@@ -21,7 +21,21 @@ public sealed class Level020Controller : Component
     public AudioSource? magicAudio;
     public AudioSource? chainAudio;
     public AudioSource? hideBookAudio;
+    /// <summary>The picture on the wall that opens the close-up, and closes it.</summary>
+    public Level020MiniGameButton? pictureButton;
+    /// <summary>After the last number, the close-up goes away by itself this long after.</summary>
+    public const float CloseAfterLastNumber = 0.8f;
     int numberCount;
+    float _closeUpOpenedAt;
+
+    public bool IsOpenForBack => pictureButton != null && pictureButton.IsOpen;
+    public float OpenedAt => _closeUpOpenedAt;
+    public void CloseByBack() => closeMiniGame();
+
+    /// <summary>Heard from the picture when the close-up opens.</summary>
+    public void onScaleGame() => _closeUpOpenedAt = Time.RealTime;
+
+    public void closeMiniGame() => pictureButton?.close();
 
     public int NumberCount => numberCount;
 
@@ -36,7 +50,12 @@ public sealed class Level020Controller : Component
             if (mark != null && mark.Name.Contains(go.Name, System.StringComparison.Ordinal)) mark.SetActive(true);
         }
         Sfx.Play(magicAudio, this, "magicAudio");
-        if (numberCount == arrNumbersDone.Length) Invoke(nameof(openBox), 1f);
+        if (numberCount == arrNumbersDone.Length)
+        {
+            // Every number found: the close-up steps aside so the box is seen sliding off the key.
+            Invoke(nameof(closeMiniGame), CloseAfterLastNumber);
+            Invoke(nameof(openBox), 1f);
+        }
     }
 
     public void openBox()

@@ -7,9 +7,10 @@ namespace Latchwork.Game;
 /// <summary>
 /// The book of numbers: a little picture on the wall, a book on a shelf, a table with a box on a
 /// chain, a padlock on the door. The book on the shelf tells what to do: find the numbers in the
-/// picture. Tapped, the picture comes out big with a ledger under it; every number found in it
-/// goes into the ledger and ticks its place. With all five ticked, the chain pulls the box off the
-/// table and the key under it can be taken for the padlock.
+/// picture. Tapped, the picture comes out big with a ledger under it, over the dimmed room, with a
+/// close control; every number found in it goes into the ledger and ticks its place. With all five
+/// ticked the close-up steps aside, the chain pulls the box off the table and the key under it can
+/// be taken for the padlock.
 /// </summary>
 public static class Level020Scene
 {
@@ -21,6 +22,11 @@ public static class Level020Scene
     public static readonly Vector3 PictureAt = new(0, 2.2f, -3f), LedgerAt = new(0, 0f, -3.2f);
     public static readonly Vector2 PictureSize = new(5.2f, 3.4f), LedgerSize = new(3.4f, 1.2f);
     public const float PanelStartScale = 0.25f;
+    /// <summary>The dimming behind the close-up covers the screen; it takes taps down to the top of the inventory bar.</summary>
+    public static readonly Vector2 DimSize = new(6.2f, 10.2f);
+    public const float DimTop = 5.1f, DimBottom = InventoryBar.SlotsY + InventoryBar.SlotSize / 2;
+    /// <summary>The close control, at the picture's top right corner.</summary>
+    public static readonly Vector3 CloseAt = new(PictureSize.X / 2 - 0.2f, PictureAt.Y + PictureSize.Y / 2 - 0.2f, PictureAt.Z - 0.2f);
     /// <summary>The numbers in the picture's own drawing (origin bottom-left), 1 to 5.</summary>
     public static readonly Vector2[] NumbersInPicture = { new(4.05f, 1.15f), new(1.65f, 2.05f), new(2.85f, 2.8f), new(0.55f, 1.2f), new(1.3f, 0.42f) };
     public static readonly Vector3 BoxAt = new(-0.6f, -1.55f, 0.3f);
@@ -72,9 +78,13 @@ public static class Level020Scene
         var panel = new SceneObject("miniGame", w);
         panel.Transform.LocalPosition = new Vector3(SmallPictureAt.X, SmallPictureAt.Y - PictureAt.Y * PanelStartScale, 0);
         panel.Transform.LocalScale = new Vector3(PanelStartScale, PanelStartScale, 1);
-        var back = Sprite(panel.Transform, "panelBack", "square", new Vector3(0, 1.75f, -2.8f), new Vector2(6f, 5.1f), 29);
+        // The whole screen dims behind the close-up; taps on the room stop there, the bar stays free.
+        var back = Sprite(panel.Transform, "panelBack", "square", new Vector3(0, 0, -2.8f), DimSize, 29);
         back.Color = new Color(0.08f, 0.06f, 0.1f, 0.7f);
-        back.Owner.Add<BoxCollider2D>(b => b.Size = new Vector2(6f, 5.1f));
+        back.Owner.Add<BoxCollider2D>(b => { b.Size = new Vector2(DimSize.X, DimTop - DimBottom); b.Offset = new Vector2(0, (DimTop + DimBottom) / 2); });
+        var close = Sprite(panel.Transform, "closeMiniGame", "button_close", CloseAt, new Vector2(0.62f, 0.62f), 34).Owner;
+        close.Add<BoxCollider2D>(b => b.Size = new Vector2(0.75f, 0.75f));
+        close.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level020Controller.closeMiniGame));
         Sprite(panel.Transform, "bigPicture", "number_picture", PictureAt, PictureSize, 30);
         var ledger = Sprite(panel.Transform, "book1", "ledger", LedgerAt, LedgerSize, 32).Owner;
         ledger.Add<BoxCollider2D>(b => b.Size = LedgerSize);
@@ -96,10 +106,11 @@ public static class Level020Scene
         opener.Transform.LocalPosition = SmallPictureAt with { Z = 0.4f };
         opener.Add<BoxCollider2D>(b => b.Size = SmallPictureSize);
         Sound(opener, "swipe");
-        opener.Add<Level020MiniGameButton>(m =>
+        ctrl.pictureButton = opener.Add<Level020MiniGameButton>(m =>
         {
             m.miniGame = panel;
             m.deleteObj = small;
+            m.notifyObject = ctrl.Owner;
             m.gamePosition = Vector3.Zero;
             m.gameScale = Vector3.One;
         });
