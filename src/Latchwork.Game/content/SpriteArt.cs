@@ -116,6 +116,7 @@ public static partial class SpriteArt
             Level098Art();
             Level099Art();
             Level100Art();
+            Level102Art();
         }
     }
 

@@ -104,5 +104,6 @@ public static class Levels
         Level098Scene.Register(rt);
         Level099Scene.Register(rt);
         Level100Scene.Register(rt);
+        Level102Scene.Register(rt);
     }
 }
