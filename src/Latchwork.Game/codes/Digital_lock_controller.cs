@@ -24,10 +24,15 @@ public class Digital_lock_controller : Component, IBackClosable
     /// <summary>The right code does not open the door itself (a level finishes the job).</summary>
     public bool dontOpenDoor;
     public AudioSource? swipeAudio;
+    /// <summary>The cross that zooms the lock out; shown only while zoomed.</summary>
+    public SceneObject? closeButton;
+    /// <summary>Zoomed, the touch area covers this much of the room, so a tap outside the lock closes it.</summary>
+    public static readonly Vector2 ZoomedTouchArea = new(40f, 40f);
 
     Vector3 startScale;
     Vector3 startPos;
     Vector3 lock_collider_startPos;
+    Vector2 lock_collider_startSize;
     int startSortingInLayer;
     bool isScaled;
     bool isError;
@@ -48,6 +53,8 @@ public class Digital_lock_controller : Component, IBackClosable
         startScale = Transform.LossyScale;
         startPos = Transform.LocalPosition;
         if (lock_collider != null) lock_collider_startPos = lock_collider.Transform.LocalPosition;
+        var area = lock_collider?.GetComponent<BoxCollider2D>();
+        if (area != null) lock_collider_startSize = area.Size;
         var sprite = GetComponent<SpriteRenderer>();
         if (sprite != null) startSortingInLayer = sprite.SortingOrder;
     }
@@ -63,12 +70,14 @@ public class Digital_lock_controller : Component, IBackClosable
             if (lock_collider != null) TweenPosition.Begin(lock_collider, 0f, new Vector3(0f, 1f, 0.1f));
             SetSortingOrder(1);
             zoomedAt = Time.RealTime;
+            ShowZoomed(true);
         }
         else
         {
             TweenScale.Begin(Owner, 0.3f, startScale);
             TweenPosition.Begin(Owner, 0.3f, startPos);
             if (lock_collider != null) TweenPosition.Begin(lock_collider, 0f, lock_collider_startPos);
+            ShowZoomed(false);
             Invoke(nameof(setStartSortingLayer), 0.3f);
         }
         if (swipeAudio != null) swipeAudio.Play();
@@ -129,6 +138,7 @@ public class Digital_lock_controller : Component, IBackClosable
             TweenScale.Begin(Owner, 0.3f, startScale);
             TweenPosition.Begin(Owner, 0.3f, new Vector3(startPos.X, startPos.Y, 0f));
             if (lock_collider != null) TweenPosition.Begin(lock_collider, 0f, lock_collider_startPos);
+            ShowZoomed(false);
         }
         else
         {
@@ -147,6 +157,14 @@ public class Digital_lock_controller : Component, IBackClosable
     }
 
     public void setStartSortingLayer() => SetSortingOrder(startSortingInLayer);
+
+    // Zoomed: the cross shows and the touch area reaches over the whole room.
+    void ShowZoomed(bool on)
+    {
+        closeButton?.SetActive(on);
+        var area = lock_collider?.GetComponent<BoxCollider2D>();
+        if (area != null && lock_collider_startSize != Vector2.Zero) area.Size = on ? ZoomedTouchArea : lock_collider_startSize;
+    }
 
     public void openDoor()
     {

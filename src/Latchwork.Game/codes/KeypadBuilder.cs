@@ -8,11 +8,12 @@ namespace Latchwork.Game;
 /// "back"), the indicator, the sounds, and beside it the touch area that zooms it. The lock's
 /// parent should sit at the room's origin, because zooming moves the lock to (0, 0.8) under it,
 /// and the lock should stand at z 0: zoomed, its touch area drops to z 0.1, just behind the keys
-/// (z -0.01), so the keys take the taps and a tap beside them zooms back out.
+/// (z -0.01) and grows over the whole view, so the keys take the taps and a tap beside them, or
+/// anywhere in the room behind, zooms back out; so does the cross in the plate's corner.
 /// </summary>
 public static class KeypadBuilder
 {
-    public const float Width = 1.2f, Height = 1.7f, KeySize = 0.25f;
+    public const float Width = 1.2f, Height = 1.7f, KeySize = 0.25f, CloseSize = 0.26f;
     static readonly string[] s_keys = { "1", "2", "3", "4", "5", "6", "7", "8", "9", "C", "0", "back" };
 
     public static Digital_lock_controller Build(Transform parent, string password, Vector3 position,
@@ -58,6 +59,15 @@ public static class KeypadBuilder
             l.swipeAudio = swipe;
         });
         touchArea.Add<TouchListener>(t => t.events.Add(lockCtl, nameof(Digital_lock_controller.onClick)));
+
+        // The cross in the plate's corner, shown only while the lock is zoomed in.
+        var close = new SceneObject(name + "_close", lockObj.Transform);
+        close.Transform.LocalPosition = new Vector3(Width / 2 - 0.06f, Height / 2 - 0.06f, -0.02f);
+        close.Add<SpriteRenderer>(s => { s.Sprite = "button_close"; s.Size = new Vector2(CloseSize, CloseSize); s.SortingOrder = 3; });
+        close.Add<BoxCollider2D>(c => c.Size = new Vector2(CloseSize * 1.3f, CloseSize * 1.3f));
+        close.Add<TouchListener>(t => t.events.Add(lockCtl, nameof(Digital_lock_controller.onClick)));
+        close.SetActive(false);
+        lockCtl.closeButton = close;
 
         for (int i = 0; i < s_keys.Length; i++)
         {

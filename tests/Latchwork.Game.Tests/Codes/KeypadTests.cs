@@ -196,9 +196,34 @@ public class KeypadTests
     }
 }
 
-/// <summary>The zoomed keypad of a real room gives way to Escape, before Escape leaves the room.</summary>
+/// <summary>The zoomed keypad of a real room: its cross, a tap outside it and Escape each zoom it out.</summary>
 public class KeypadBackTests
 {
+    [Theory]
+    [InlineData("cross")]
+    [InlineData("outside")]
+    public void TheCross_OrATapOutside_ZoomsTheKeypadOut_AndTheKeysStillType(string how)
+    {
+        using var k = new LevelKit(Level029Scene.Name);
+        var pad = k.Get<Digital_lock_controller>("digitalLock");
+        Assert.Null(k.Rt.Find("digitalLock_close"));
+        k.Mouse.Frames(2).Tap("digitalLock_collider").Wait(0.4f);
+        Assert.True(pad.IsScaled);
+        k.Mouse.Tap("5").Wait(0.1f);
+        Assert.Equal("5", pad.Display);
+
+        if (how == "cross") k.Mouse.Tap("digitalLock_close");
+        else k.Mouse.TapWorld(new Vector2(-2.3f, 3.6f));
+        k.Mouse.Wait(0.4f);
+        Assert.False(pad.IsScaled);
+        Assert.Null(k.Rt.Find("digitalLock_close"));
+        Assert.Equal(KeypadBuilder.Width, k.Get<BoxCollider2D>("digitalLock_collider").Size.X);
+
+        k.Mouse.Tap("digitalLock_collider").Wait(0.4f);
+        Assert.True(pad.IsScaled);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+
     [Fact]
     public void Escape_ZoomsTheKeypadOut_AndOnlyTheNextEscapeLeavesTheRoom()
     {
