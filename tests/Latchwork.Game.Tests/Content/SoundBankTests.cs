@@ -75,14 +75,14 @@ public class SoundBankTests
     {
         var s = SoundBank.Get(track)!.Samples;
         int rate = SoundBank.MusicRate;
-        var spec = SoundBank.Tracks[track];
-        double bar = 4 * 60.0 / spec.Bpm * rate;
+        var made = SoundBank.Tracks[track];
+        double bar = 4 * 60.0 / made.Bpm * rate;
         int win = rate / 25; // 40 ms
         var levels = new List<float>();
         for (int i = 0; i + win < s.Length; i += win) levels.Add(Rms(s, i, win));
         float median = levels.Order().ElementAt(levels.Count / 2);
         // the 40 ms just before every bar line (the loop point included) against the track's median level
-        for (int b = 1; b <= spec.Bars; b++)
+        for (int b = 1; b <= made.Bars; b++)
         {
             int at = (int)(b * bar) % s.Length;
             float db = 20 * MathF.Log10(Rms(s, at - win, win) / median);

@@ -79,9 +79,9 @@ public static class Level088Scene
         ctrl.breakAudio = AudioChild(co, "breakAudio", "break");
 
         var made = new Dictionary<string, Level088BlueCell>();
-        foreach (var spec in Cells) made[spec.Name] = BuildCell(b, spec, ctrl);
-        foreach (var spec in Cells)
-            if (spec.Partner != null) made[spec.Name].partner = made[spec.Partner].Owner;
+        foreach (var def in Cells) made[def.Name] = BuildCell(b, def, ctrl);
+        foreach (var def in Cells)
+            if (def.Partner != null) made[def.Name].partner = made[def.Partner].Owner;
 
         // The closed board is one button: it opens the board and goes.
         var opener = new SceneObject(Opener, w);
@@ -98,29 +98,29 @@ public static class Level088Scene
         });
     }
 
-    static Level088BlueCell BuildCell(Transform board, CellSpec spec, Level088Controller ctrl)
+    static Level088BlueCell BuildCell(Transform board, CellSpec def, Level088Controller ctrl)
     {
-        Vector2 start = At(spec.Start), p1 = At(spec.End1);
-        Vector2? p2 = spec.End2 is { } e2 ? At(e2) : null;
-        var line = Track(board, spec.Name + "Line", start, p1);
+        Vector2 start = At(def.Start), p1 = At(def.End1);
+        Vector2? p2 = def.End2 is { } e2 ? At(e2) : null;
+        var line = Track(board, def.Name + "Line", start, p1);
         SceneObject? line2 = null, corner = null;
         if (p2 is { } q)
         {
-            line2 = Track(board, spec.Name + "Line2", p1, q);
-            corner = Sprite(board, spec.Name + "Corner", "track_corner", new Vector3(p1, 0.18f), new Vector2(TrackWidth, TrackWidth), 2).Owner;
+            line2 = Track(board, def.Name + "Line2", p1, q);
+            corner = Sprite(board, def.Name + "Corner", "track_corner", new Vector3(p1, 0.18f), new Vector2(TrackWidth, TrackWidth), 2).Owner;
         }
         var last = p2 ?? p1;
-        var goal = Sprite(board, spec.Name.Replace("blue", "cell") + "End", "track_goal", new Vector3(last, 0.15f), new Vector2(CellSize + 0.12f, CellSize + 0.12f), 3).Owner;
+        var goal = Sprite(board, def.Name.Replace("blue", "cell") + "End", "track_goal", new Vector3(last, 0.15f), new Vector2(CellSize + 0.12f, CellSize + 0.12f), 3).Owner;
         goal.Layer = SceneObject.IgnoreRaycastLayer;
         goal.Add<BoxCollider2D>(c => { c.Size = new Vector2(0.1f, 0.1f); c.IsTrigger = true; });
         SceneObject point1 = goal;
         if (p2 != null)
         {
-            point1 = new SceneObject(spec.Name.Replace("blue", "cell") + "Turn", board);
+            point1 = new SceneObject(def.Name.Replace("blue", "cell") + "Turn", board);
             point1.Transform.LocalPosition = new Vector3(p1, 0.15f);
         }
 
-        var cell = Sprite(board, spec.Name, spec.Partner != null ? "blue_cell_linked" : "blue_cell", new Vector3(start, -0.2f), new Vector2(CellSize, CellSize), 5).Owner;
+        var cell = Sprite(board, def.Name, def.Partner != null ? "blue_cell_linked" : "blue_cell", new Vector3(start, -0.2f), new Vector2(CellSize, CellSize), 5).Owner;
         cell.Add<BoxCollider2D>(c => { c.Size = new Vector2(CellSize - 0.06f, CellSize - 0.06f); c.IsTrigger = true; c.Enabled = false; });
         cell.Add<Rigidbody2D>(r => r.BodyType = RigidbodyType2D.Kinematic);
         var blue = cell.Add<Level088BlueCell>(c =>
