@@ -66,6 +66,17 @@ public static class LevelParts
         OpenDoorIn1(from);
     }
 
+    /// <summary>
+    /// Puts a board's root where its small copy on the wall shows it: scaled by
+    /// <paramref name="smallScale"/>, so the board drawn at <paramref name="boardAt"/> in its own
+    /// units lands on <paramref name="smallAt"/>; the board then grows out of it when opened.
+    /// </summary>
+    public static void OnSmallCopy(Transform root, Vector3 smallAt, Vector3 boardAt, float smallScale, float z = -1)
+    {
+        root.LocalPosition = new Vector3(smallAt.X - boardAt.X * smallScale, smallAt.Y - boardAt.Y * smallScale, z);
+        root.LocalScale = new Vector3(smallScale, smallScale, 1);
+    }
+
     /// <summary>An item to take into the bar: sprite, box collider of its size, the entity.</summary>
     public static Entity Item(Transform parent, string name, string sprite, Vector3 at, Vector2 size, bool takeable, int order = 1)
     {

@@ -57,8 +57,7 @@ public static class Level095Scene
         var b = root.Transform;
         ctrl.clickAudio = room.Click;
         ctrl.magicAudio = AudioChild(root, "magicAudio", "magic");
-        b.LocalPosition = new Vector3(SmallAt.X - BoardAt.X * SmallScale, SmallAt.Y - BoardAt.Y * SmallScale, -1);
-        b.LocalScale = new Vector3(SmallScale, SmallScale, 1);
+        OnSmallCopy(b, SmallAt, BoardAt, SmallScale);
 
         Sprite(b, "board", "stepboard_panel", BoardAt, BoardSize, 0);
         Sprite(b, "plate", "stepboard_plate", new Vector3(0, GridCentre.Y + (Rows - 1) / 2f * Spacing + 0.72f, 0.4f), new Vector2(1.1f, 0.44f), 1);

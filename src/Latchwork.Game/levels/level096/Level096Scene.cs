@@ -63,8 +63,7 @@ public static class Level096Scene
         var b = root.Transform;
         ctrl.clickAudio = room.Click;
         ctrl.magicAudio = AudioChild(root, "magicAudio", "magic");
-        b.LocalPosition = new Vector3(SmallAt.X - BoardAt.X * SmallScale, SmallAt.Y - BoardAt.Y * SmallScale, -1);
-        b.LocalScale = new Vector3(SmallScale, SmallScale, 1);
+        OnSmallCopy(b, SmallAt, BoardAt, SmallScale);
 
         Sprite(b, "board", "winch_board", BoardAt, BoardSize, 0);
         for (int i = 0; i < Lanes.Length; i++) BuildLane(b, ctrl, i);
