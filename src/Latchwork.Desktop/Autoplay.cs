@@ -75,7 +75,7 @@ public sealed class Autoplay
                 Playthrough.Solve(input, tag => Shot(scene, tag));
                 Playthrough.WalkOut(input);
                 input.Frame();
-                _rt.Log.Info($"Autoplay: {scene} (level {id}) solved, now in {_rt.Scenes.ActiveSceneName}");
+                _rt.Log.Info($"Autoplay: {scene} (level {id}) solved, now in {_rt.Scenes.ActiveSceneName}; resident {Environment.WorkingSet >> 20} MB, gc {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB");
             }
             if (_rt.Scenes.ActiveSceneName != MainMenuScene.Name)
             {

@@ -55,8 +55,14 @@ public static class GameWindow
         rt.Scenes.LoadNow(o.Scene);
         var painter = new Painter(rt.Log);
         painter.Prefetch(Painter.SpritesOf(rt.Rendering));
-        // every later scene: its hidden pictures are made in the background while it plays
-        rt.Scenes.SceneLoaded += _ => painter.PrefetchInBackground(Painter.AllSpritesOf(rt.Scenes.Active));
+        // every later scene: the pictures it does not hold are freed, and its hidden ones are made
+        // in the background while it plays; the freed native heap goes back to the system off the main thread
+        rt.Scenes.SceneLoaded += name =>
+        {
+            int freed = painter.SceneChanged(rt.Scenes.Active);
+            if (freed > 0) Task.Run(NativeMemoryTrim.Run);
+            rt.Log.Info($"Sprites: {name} holds {painter.TextureBytes >> 20} MB of pictures after freeing {freed}");
+        };
         Mark("scene");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;

@@ -98,24 +98,39 @@ public sealed unsafe class Painter : IDisposable
     sealed class Made
     {
         public required SpriteDrawing Drawing;
+        public int Width, Height;
         public byte[]? Straight;
         public byte[]? Chain;
         public int Levels;
     }
 
-    readonly System.Collections.Concurrent.ConcurrentQueue<(int id, Made made)> _finished = new();
+    /// <summary>
+    /// The largest side a picture is rasterised at. A long thin drawing asked for at a large
+    /// height (a balance beam, a clothesline) would otherwise make a texture wider than some GPUs
+    /// take and tens of megabytes of pixels no window shows; it is made smaller, proportions kept
+    /// (quads are drawn by texture coordinates, so nothing else changes).
+    /// </summary>
+    public const int MaxSide = 2048;
+
+    /// <summary>The pixel size a drawing is made at: its own, scaled down to fit <see cref="MaxSide"/>.</summary>
+    public static (int Width, int Height) SizeOf(SpriteDrawing d)
+    {
+        int w = d.PixelWidth, h = d.PixelHeight;
+        int side = Math.Max(w, h);
+        if (side <= MaxSide) return (w, h);
+        float k = (float)MaxSide / side;
+        return (Math.Clamp((int)MathF.Round(w * k), 1, MaxSide), Math.Clamp((int)MathF.Round(h * k), 1, MaxSide));
+    }
+
+    // Pictures being made on worker threads, by catalogue id (touched on the main thread only).
+    readonly Dictionary<int, Task<Made>> _making = new();
     readonly HashSet<int> _missing = new();
     readonly List<int> _scratch = new();
     SpriteDrawing?[] _made = Array.Empty<SpriteDrawing?>();
     bool[] _ready = Array.Empty<bool>();
-    Task? _first;
-    int _busy;
 
     /// <summary>True while workers are still rasterising.</summary>
-    public bool Busy => Volatile.Read(ref _busy) > 0 || !_finished.IsEmpty;
-
-    void Run(IReadOnlyList<int> ids, SpriteDrawing[] drawings) =>
-        Parallel.ForEach(ids, i => { if (i >= 0 && i < drawings.Length) _finished.Enqueue((i, Make(drawings[i]))); });
+    public bool Busy => _making.Count > 0;
 
     static bool HasText(SpriteDrawing d)
     {
@@ -125,10 +140,11 @@ public sealed unsafe class Painter : IDisposable
 
     static Made Make(SpriteDrawing d)
     {
-        var px = SpriteRasterizer.Rasterize(d, d.PixelWidth, d.PixelHeight);
-        if (HasText(d)) return new Made { Drawing = d, Straight = px };
-        var chain = MipChain(px, d.PixelWidth, d.PixelHeight, out int levels);
-        return new Made { Drawing = d, Chain = chain, Levels = levels };
+        var (w, h) = SizeOf(d);
+        var px = SpriteRasterizer.Rasterize(d, w, h);
+        if (HasText(d)) return new Made { Drawing = d, Width = w, Height = h, Straight = px };
+        var chain = MipChain(px, w, h, out int levels);
+        return new Made { Drawing = d, Width = w, Height = h, Chain = chain, Levels = levels };
     }
 
     /// <summary>
@@ -136,15 +152,7 @@ public sealed unsafe class Painter : IDisposable
     /// window opens). Everything else is made when it is first drawn, so memory follows what the
     /// player has seen, not the whole catalogue.
     /// </summary>
-    public void Prefetch(IEnumerable<int> first)
-    {
-        var firstIds = new List<int>(first);
-        var drawings = Snapshot();
-        Grow(drawings.Length);
-        _catalogVersion = SpriteCatalog.Version;
-        Interlocked.Increment(ref _busy);
-        _first = Task.Run(() => { try { Run(firstIds, drawings); } finally { Interlocked.Decrement(ref _busy); } });
-    }
+    public void Prefetch(IEnumerable<int> first) => PrefetchInBackground(new List<int>(first));
 
     /// <summary>The catalogue ids the enabled renderers draw (a scene's art, to make first).</summary>
     public static IEnumerable<int> SpritesOf(RenderSystem rendering)
@@ -185,35 +193,69 @@ public sealed unsafe class Painter : IDisposable
         return ids;
     }
 
-    /// <summary>Starts making, on worker threads, the drawings of <paramref name="ids"/> not made yet; nothing waits for them.</summary>
+    /// <summary>Bytes of picture memory the uploaded textures hold (their mip chains).</summary>
+    public long TextureBytes { get; private set; }
+    long[] _bytes = Array.Empty<long>();
+    readonly HashSet<int> _keep = new();
+
+    /// <summary>
+    /// Frees every texture the new scene does not hold, so memory follows the room being played
+    /// instead of every room seen. A picture freed here and wanted again is made again when next
+    /// drawn (or by the prefetch of the scene that holds it). Returns how many were freed.
+    /// </summary>
+    public int FreeAllBut(List<int> keep)
+    {
+        _keep.Clear();
+        foreach (var id in keep) _keep.Add(id);
+        int freed = 0;
+        for (int id = 0; id < _ready.Length; id++)
+        {
+            if (_textures[id].Id == 0 || _keep.Contains(id)) continue;
+            Raylib.UnloadTexture(_textures[id]);
+            _textures[id] = default;
+            _ready[id] = false;
+            _made[id] = null;
+            TextureBytes -= _bytes[id];
+            _bytes[id] = 0;
+            freed++;
+        }
+        return freed;
+    }
+
+    /// <summary>
+    /// A new scene: frees what it does not hold, then starts making its pictures (hidden ones too)
+    /// on worker threads. Returns how many textures were freed.
+    /// </summary>
+    public int SceneChanged(Scene scene)
+    {
+        var ids = AllSpritesOf(scene);
+        int freed = FreeAllBut(ids);
+        PrefetchInBackground(ids);
+        return freed;
+    }
+
+    /// <summary>Starts making, on worker threads, the drawings of <paramref name="ids"/> not made or being made; nothing waits for them.</summary>
     public void PrefetchInBackground(List<int> ids)
     {
         if (_catalogVersion != SpriteCatalog.Version) CatalogChanged();
-        var want = new List<int>();
-        foreach (var id in ids) if ((uint)id >= (uint)_ready.Length || !_ready[id]) want.Add(id);
-        if (want.Count == 0) return;
-        var drawings = Snapshot();
-        Grow(drawings.Length);
-        Interlocked.Increment(ref _busy);
-        Task.Run(() => { try { Run(want, drawings); } finally { Interlocked.Decrement(ref _busy); } });
-    }
-
-    static SpriteDrawing[] Snapshot()
-    {
-        int count = SpriteCatalog.Count;
-        var d = new SpriteDrawing[count];
-        for (int i = 0; i < count; i++) d[i] = SpriteCatalog.Get(i);
-        return d;
+        Grow(SpriteCatalog.Count);
+        foreach (var id in ids)
+        {
+            if ((uint)id >= (uint)SpriteCatalog.Count || _ready[id] || _making.ContainsKey(id)) continue;
+            var d = SpriteCatalog.Get(id);
+            _making[id] = Task.Run(() => Make(d));
+        }
     }
 
     /// <summary>
     /// Before painting: uploads what the workers finished, and makes at once every drawing this
-    /// frame draws that is not made yet (art a scene registered, or the first frame arriving early).
+    /// frame draws that is not made yet (art a scene registered, or the first frame arriving early);
+    /// one already being made is waited for rather than made twice.
     /// </summary>
     public void Prepare(DrawList list)
     {
         if (_catalogVersion != SpriteCatalog.Version) CatalogChanged();
-        Drain();
+        if (_making.Count > 0) Drain();
         _missing.Clear();
         for (int i = 0; i < list.Count; i++)
         {
@@ -222,20 +264,22 @@ public sealed unsafe class Painter : IDisposable
         }
         if (_missing.Count == 0) return;
         var sw = Stopwatch.StartNew();
-        if (_first != null && !_first.IsCompleted) { _first.Wait(); Drain(); }
         _scratch.Clear();
-        foreach (var id in _missing) if ((uint)id >= (uint)_ready.Length || !_ready[id]) _scratch.Add(id);
-        if (_scratch.Count == 0) return;
-        MakeNow(_scratch.ToArray());
-        _log.Info($"Sprites: {_scratch.Count} drawings made while drawing, in {sw.ElapsedMilliseconds} ms");
+        int waited = 0;
+        foreach (var id in _missing)
+        {
+            if (_making.TryGetValue(id, out var job)) { Store(id, job.Result); _making.Remove(id); waited++; }
+            else if ((uint)id < (uint)SpriteCatalog.Count) _scratch.Add(id);
+        }
+        if (_scratch.Count > 0) MakeNow(_scratch.ToArray());
+        _log.Info($"Sprites: {_scratch.Count + waited} drawings made while drawing ({waited} waited for), in {sw.ElapsedMilliseconds} ms");
     }
 
     // Apart from Prepare, so the lambda's captures are not allocated on every frame.
     void MakeNow(int[] ids)
     {
-        var drawings = Snapshot();
         var made = new Made[ids.Length];
-        Parallel.For(0, ids.Length, k => made[k] = Make(drawings[ids[k]]));
+        Parallel.For(0, ids.Length, k => made[k] = Make(SpriteCatalog.Get(ids[k])));
         for (int k = 0; k < ids.Length; k++) Store(ids[k], made[k]);
     }
 
@@ -243,9 +287,9 @@ public sealed unsafe class Painter : IDisposable
     void CatalogChanged()
     {
         _catalogVersion = SpriteCatalog.Version;
-        var drawings = Snapshot();
-        Grow(drawings.Length);
-        for (int i = 0; i < drawings.Length; i++) _ready[i] = _ready[i] && ReferenceEquals(_made[i], drawings[i]);
+        int count = SpriteCatalog.Count;
+        Grow(count);
+        for (int i = 0; i < count; i++) _ready[i] = _ready[i] && ReferenceEquals(_made[i], SpriteCatalog.Get(i));
     }
 
     void Grow(int count)
@@ -254,11 +298,21 @@ public sealed unsafe class Painter : IDisposable
         Array.Resize(ref _textures, count);
         Array.Resize(ref _made, count);
         Array.Resize(ref _ready, count);
+        Array.Resize(ref _bytes, count);
     }
 
+    /// <summary>Uploads the pictures the workers have finished.</summary>
     void Drain()
     {
-        while (_finished.TryDequeue(out var r)) Store(r.id, r.made);
+        _scratch.Clear();
+        foreach (var (id, job) in _making) if (job.IsCompleted) _scratch.Add(id);
+        foreach (var id in _scratch)
+        {
+            var job = _making[id];
+            _making.Remove(id);
+            if (job.IsCompletedSuccessfully) Store(id, job.Result);
+            else _log.Error($"Sprites: making drawing '{SpriteCatalog.Get(id).Name}' failed: {job.Exception?.InnerException?.Message}");
+        }
     }
 
     /// <summary>Uploads one made drawing, unless it is stale (replaced since) or already there.</summary>
@@ -267,18 +321,20 @@ public sealed unsafe class Painter : IDisposable
         Grow(id + 1);
         bool current = ReferenceEquals(SpriteCatalog.Get(id), m.Drawing);
         if (!current || (_ready[id] && ReferenceEquals(_made[id], m.Drawing))) return;
-        if (_textures[id].Id != 0) Raylib.UnloadTexture(_textures[id]);
-        _textures[id] = Upload(m);
+        if (_textures[id].Id != 0) { Raylib.UnloadTexture(_textures[id]); TextureBytes -= _bytes[id]; }
+        _textures[id] = Upload(m, out _bytes[id]);
+        TextureBytes += _bytes[id];
         _made[id] = m.Drawing;
         _ready[id] = true;
     }
 
-    Texture2D Upload(Made m)
+    Texture2D Upload(Made m, out long bytes)
     {
         var d = m.Drawing;
-        int w = d.PixelWidth, h = d.PixelHeight, levels = m.Levels;
+        int w = m.Width, h = m.Height, levels = m.Levels;
         var chain = m.Chain;
         if (m.Straight != null) chain = MipChain(OverlayText(d, m.Straight, w, h), w, h, out levels);
+        bytes = chain!.LongLength;
         Texture2D tex;
         fixed (byte* data = chain) // GL copies it; the array stays ours
         {
