@@ -57,24 +57,68 @@ public class Level042Tests
     }
 
     [Fact]
-    public void AStrikeInTheDark_AtNineLights_PutsAllOut_AndTheNextFlashComesOneSecondLater()
+    public void AStrikeInTheDark_AtNineLights_SwingsAndFails_PutsAllOut_AndTheNextFlashComesOneSecondAfterIt()
     {
         using var k = new LevelKit(Level042Scene.Name);
         LightUpTo(k, 9);
         Assert.Equal(9, LitCount(k));
         UntilDark(k);
         var error = k.Get<AudioSource>("errorAudio");
+        var thud = k.Get<AudioSource>("breakAudio");
+        int thuds = thud.PlayCount;
         k.Mouse.Tap("molot");
         float missAt = (float)k.Rt.Clock.TimeSinceSceneLoad;
+        // the count is gone at once, and the hammer swings as it does for any strike
+        Assert.Equal(0, Ctrl(k).CurrentLampIndex);
+        Assert.NotNull(k.Rt.Find("molotTop"));
+        Assert.Null(k.Rt.Find("molot"));
+        // it lands: a thud, the error, the tower shudders, the lights die and the puck only hops
+        float top = Ctrl(k).PuckY;
+        bool shook = false;
+        for (int f = 0; f < 60; f++)
+        {
+            k.Host.Step();
+            top = MathF.Max(top, Ctrl(k).PuckY);
+            shook |= k.Obj("tester").GetComponent<Wobble>()!.IsShaking;
+        }
+        Assert.True(k.Obj("molot").ActiveSelf);
+        Assert.Equal(thuds + 1, thud.PlayCount);
         Assert.Equal(1, error.PlayCount);
         Assert.Equal(0, LitCount(k));
-        Assert.Equal(0, Ctrl(k).CurrentLampIndex);
-        Assert.True(k.Obj("molot").ActiveSelf); // the miss does not raise the hammer
+        Assert.True(shook);
+        Assert.InRange(top, Ctrl(k).puckRestY + 0.1f, Ctrl(k).firstSocketY - 0.1f);
+        Assert.Equal(Ctrl(k).puckRestY, Ctrl(k).PuckY, 3);
         UntilLit(k);
         Assert.InRange((float)k.Rt.Clock.TimeSinceSceneLoad - missAt, 0.95f, 1.1f);
-        // and the cycle keeps going after that
+        // and the cycle keeps going after that; the next lit strike counts from one
+        k.Mouse.Tap("molot").Wait(0.35f);
+        Assert.Equal(1, LitCount(k));
         UntilDark(k);
         UntilLit(k);
+    }
+
+    [Fact]
+    public void ThePad_GlowsWithTheLamp_AndALitStrikeSendsThePuckUpToTheLightItLights()
+    {
+        using var k = new LevelKit(Level042Scene.Name);
+        var pad = k.Rt.FindIncludingInactive("padGlow")!;
+        Assert.False(pad.ActiveSelf);
+        UntilLit(k);
+        Assert.True(pad.ActiveSelf);
+        UntilDark(k);
+        Assert.False(pad.ActiveSelf);
+        for (int n = 0; n < 3; n++)
+        {
+            UntilLit(k);
+            int index = Ctrl(k).CurrentLampIndex;
+            k.Mouse.Tap("molot");
+            float top = Ctrl(k).PuckY;
+            for (int f = 0; f < 90; f++) { k.Host.Step(); top = MathF.Max(top, Ctrl(k).PuckY); }
+            float socket = Ctrl(k).firstSocketY + index * Ctrl(k).socketStep;
+            Assert.Equal(socket, top, 2);
+            Assert.Equal(k.Rt.FindIncludingInactive("light" + (index + 1))!.Transform.LocalPosition.Y, socket, 3);
+            Assert.Equal(Ctrl(k).puckRestY, Ctrl(k).PuckY, 3);
+        }
     }
 
     [Fact]

@@ -1,11 +1,13 @@
+using System.Numerics;
 using Latchwork.Engine;
 
 namespace Latchwork.Game;
 
 /// <summary>
-/// The strength tester: the table lamp flashes for a second now and then; a strike of the
-/// hammer while it is lit lights the next light of the tower, a strike in the dark puts them all
-/// out. Ten lights open the door.
+/// The strength tester: the table lamp flashes for a second now and then, and the striking pad,
+/// wired to it, glows with it; a strike of the hammer while it is lit sends the puck up to the
+/// next light of the tower and lights it, a strike in the dark only makes the puck hop, and the
+/// tower shudders and puts all its lights out. Ten lights open the door.
 /// </summary>
 public sealed class Level042Controller : Component
 {
@@ -18,16 +20,33 @@ public sealed class Level042Controller : Component
     public SceneObject? molot;
     public SceneObject? molotTop;
     public SceneObject[] arrLights = Array.Empty<SceneObject>();
+    /// <summary>The tower, which shudders at a strike in the dark.</summary>
+    public SceneObject? tower;
+    /// <summary>The striking pad's glow, lit with the lamp it is wired to.</summary>
+    public SceneObject? padGlow;
+    /// <summary>The puck in the tower's groove, with its rest height and the sockets' heights (tower's own units).</summary>
+    public Transform? puck;
+    public float puckRestY, firstSocketY, socketStep;
     public AudioSource? errorAudio;
     public AudioSource? breakAudio;
     public AudioSource? clickAudio;
     public AudioSource? magicAudio;
 
+    /// <summary>How far a puck from a strike in the dark gets above its rest.</summary>
+    public const float MissHop = 0.15f;
+    const float PuckUpSeconds = 0.18f, PuckHangSeconds = 0.08f, PuckDownSeconds = 0.3f;
+
     bool isLampOn;
     int currentLampIndex;
+    // The strike on its way down was made in the dark.
+    bool strikeMissed;
+    // The puck's flight: time into it (negative at rest) and how high it goes.
+    float puckT = -1, puckTop;
 
     public bool IsLampOn => isLampOn;
     public int CurrentLampIndex => currentLampIndex;
+    /// <summary>The puck's height in the tower's own units.</summary>
+    public float PuckY => puck?.LocalPosition.Y ?? 0;
 
     protected override void Start() => Invoke(nameof(randomLight), 1f);
 
@@ -36,6 +55,7 @@ public sealed class Level042Controller : Component
         isLampOn = true;
         tableLampOff?.SetActive(false);
         glow?.SetActive(true);
+        padGlow?.SetActive(true);
         Invoke(nameof(randomLight), Rng.Range(2, 5));
         Invoke(nameof(disableLight), LitSeconds);
     }
@@ -44,25 +64,26 @@ public sealed class Level042Controller : Component
     {
         tableLampOff?.SetActive(true);
         glow?.SetActive(false);
+        padGlow?.SetActive(false);
         isLampOn = false;
     }
 
-    /// <summary>A tap on the hammer at rest.</summary>
+    /// <summary>A tap on the hammer at rest: it swings, lit or dark.</summary>
     public void clickToMolot()
     {
-        if (isLampOn)
+        // Raised, the hammer has no collider to tap until it comes down.
+        molot?.SetActive(false);
+        molotTop?.SetActive(true);
+        strikeMissed = !isLampOn;
+        if (strikeMissed)
         {
-            // Raised, the hammer has no collider to tap until it comes down.
-            molot?.SetActive(false);
-            molotTop?.SetActive(true);
-            Invoke(nameof(molotToBottom), 0.3f);
-            return;
+            // The count is gone at once and the lamp starts its round again a second from now;
+            // the hammer's landing shows the failure.
+            currentLampIndex = 0;
+            CancelInvoke();
+            Invoke(nameof(randomLight), 1f);
         }
-        Sfx.Play(errorAudio, this, "error");
-        for (int i = 0; i < arrLights.Length; i++) arrLights[i].SetActive(false);
-        currentLampIndex = 0;
-        CancelInvoke();
-        Invoke(nameof(randomLight), 1f);
+        Invoke(nameof(molotToBottom), 0.3f);
     }
 
     public void molotToBottom()
@@ -70,12 +91,49 @@ public sealed class Level042Controller : Component
         Sfx.Play(breakAudio, this, "break");
         molot?.SetActive(true);
         molotTop?.SetActive(false);
+        if (strikeMissed)
+        {
+            strikeMissed = false;
+            Sfx.Play(errorAudio, this, "error");
+            for (int i = 0; i < arrLights.Length; i++) arrLights[i].SetActive(false);
+            if (tower != null) Wobble.Play(tower);
+            LaunchPuck(puckRestY + MissHop);
+            return;
+        }
         if (currentLampIndex < LightCount && currentLampIndex < arrLights.Length)
         {
+            LaunchPuck(firstSocketY + currentLampIndex * socketStep);
             arrLights[currentLampIndex].SetActive(true);
             currentLampIndex++;
         }
         Invoke(nameof(checkFinish), 0.5f);
+    }
+
+    void LaunchPuck(float top)
+    {
+        puckTop = top;
+        puckT = 0;
+    }
+
+    protected override void Update()
+    {
+        if (puckT < 0 || puck == null) return;
+        puckT += Time.DeltaTime;
+        float y;
+        if (puckT < PuckUpSeconds)
+        {
+            float u = 1 - puckT / PuckUpSeconds;
+            y = puckTop - (puckTop - puckRestY) * u * u;
+        }
+        else if (puckT < PuckUpSeconds + PuckHangSeconds) y = puckTop;
+        else
+        {
+            float u = (puckT - PuckUpSeconds - PuckHangSeconds) / PuckDownSeconds;
+            if (u >= 1) { u = 1; puckT = -1; }
+            y = puckTop - (puckTop - puckRestY) * u * u;
+        }
+        var p = puck.LocalPosition;
+        puck.LocalPosition = new Vector3(p.X, y, p.Z);
     }
 
     public void checkFinish()

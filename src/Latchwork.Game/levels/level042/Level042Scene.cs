@@ -5,9 +5,10 @@ using static Latchwork.Game.LevelParts;
 namespace Latchwork.Game;
 
 /// <summary>
-/// The strength tester: a tower with ten dark sockets and a bell, a mallet on the floor beside
-/// its pad, and a table lamp on the shelf over the door that flashes now and then. Strike only
-/// while the lamp is lit; a strike in the dark puts every light out.
+/// The strength tester: a tower with ten dark sockets, a puck in its groove and a bell, a mallet
+/// on the floor beside its pad, and a table lamp on the shelf over the door that flashes now and
+/// then, wired down the wall to the pad, which glows with it. Strike only while the lamp is lit;
+/// a strike in the dark puts every light out.
 /// </summary>
 public static class Level042Scene
 {
@@ -18,6 +19,8 @@ public static class Level042Scene
     public static readonly Vector3 MalletAt = new(-0.75f, -3.55f, 0.5f);
     public static readonly Vector2 MalletSize = new(1.4f, 0.55f);
     public static readonly Vector3 LampAt = new(1.2f, 1.45f, 1f);
+    /// <summary>The bottom left corner and size of the cord's drawing in the room.</summary>
+    public static readonly Vector2 CordFrom = new(-1.45f, -3.05f), CordSize = new(2.4f, 3.9f);
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
@@ -43,6 +46,18 @@ public static class Level042Scene
             lights[i].SetActive(false);
         }
         ctrl.arrLights = lights;
+        ctrl.tower = tower.Owner;
+        tower.Owner.Add<Wobble>(wb => { wb.Degrees = 2.5f; wb.Seconds = 0.4f; });
+        ctrl.firstSocketY = bottom + 0.9f;
+        ctrl.socketStep = 0.42f;
+        ctrl.puckRestY = bottom + 0.6f;
+        ctrl.puck = Sprite(tower.Transform, "puck", "tester_puck", new Vector3(0, ctrl.puckRestY, -0.06f), new Vector2(0.38f, 0.2f), 3).Transform;
+        var padGlow = Sprite(tower.Transform, "padGlow", "tester_pad_glow", new Vector3(0, bottom + 0.39f, -0.05f), new Vector2(0.9f, 0.5f), 2).Owner;
+        padGlow.SetActive(false);
+        ctrl.padGlow = padGlow;
+
+        // The lamp's cord: along the shelf, down the wall beside the door and along the skirting into the pad.
+        Sprite(w, "lampCord", "tester_cord", new Vector3(CordFrom.X + CordSize.X / 2, CordFrom.Y + CordSize.Y / 2, 1.3f), CordSize, 0);
 
         // The lamp on its shelf: the dark picture lies over the lit one and steps aside while it flashes.
         Sprite(w, "lampShelf", "shelf", new Vector3(LampAt.X, LampAt.Y - 0.85f, 1.2f), new Vector2(1.8f, 0.35f), 0);
