@@ -10,9 +10,9 @@ public class Level026Tests
     [InlineData(true)] // a finger on a phone
     public void TheSolution_OpensTheDoor_AndTheWayOutLeadsOn(bool phone) => LevelKit.PlayThrough(Level026Scene.Name, phone);
 
-    static LevelKit Open()
+    static LevelKit Open(bool phone = false)
     {
-        var k = new LevelKit(Level026Scene.Name);
+        var k = new LevelKit(Level026Scene.Name, phone);
         k.Mouse.Tap("screenCollider").Wait(0.5f);
         return k;
     }
@@ -66,20 +66,38 @@ public class Level026Tests
         Assert.False(Box(k, (1, 3)).isBusy);
     }
 
-    [Fact]
-    public void ADeadEndWithBoxesLeft_OpensThePauseMenu_AndNoDoor()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeadEndWithBoxesLeft_SaysTheBallIsStuck_AndItsButtonStartsTheRoomAgain(bool phone)
     {
-        using var k = Open();
+        using var k = Open(phone);
+        var input = k.Mouse;
         var ctrl = k.Get<Level026Controller>("Controller");
         var magic = k.Get<AudioSource>("magicAudio");
-        k.Mouse.Tap(Level026Scene.BoxName(2, 3)).Wait(0.3f);
-        foreach (var dir in new[] { "left", "bottom", "right", "bottom", "left" }) k.Mouse.Tap(dir).Wait(0.8f);
-        Assert.True(k.Get<Settings>(Latchwork.Game.Room.PauseButton).isMenuShowing);
+        var card = k.Rt.FindIncludingInactive("stuckCard")!;
+        Assert.False(card.ActiveSelf);
+        input.Tap(Level026Scene.BoxName(2, 3)).Wait(0.3f);
+        // one short of the dead end: no card yet
+        foreach (var dir in new[] { "left", "bottom", "right", "bottom" }) input.Tap(dir).Wait(0.8f);
+        Assert.False(card.ActiveSelf);
+        input.Tap("left").Wait(0.8f);
+        Assert.True(card.ActiveSelf);
+        Assert.Equal(GameLanguage.Text("level026.stuck"), card.GetComponentInChildren<TextDisplay>()!.Text);
+        Assert.Equal(1, k.Get<AudioSource>("errorAudio").PlayCount);
+        // the game goes on under it: no pause panel, no frozen clock, no door
+        Assert.False(k.Get<Settings>(Latchwork.Game.Room.PauseButton).isMenuShowing);
+        Assert.Equal(1f, Time.TimeScale);
         Assert.False(ctrl.IsWon);
         Assert.Equal(0, magic.PlayCount);
-        k.Mouse.Wait(1f);
-        Assert.Equal(0f, Time.TimeScale);
+        input.Tap(StartAgainCard.ButtonName).Wait(1f);
+        // the room again, as it was when it opened
+        Assert.Equal(Level026Scene.Name, k.Rt.Scenes.ActiveSceneName);
+        Assert.NotNull(k.Rt.Find("screenCollider"));
+        Assert.False(k.Rt.FindIncludingInactive("stuckCard")!.ActiveSelf);
+        Assert.False(k.Get<Level026Box>(Level026Scene.BoxName(2, 2)).isBusy);
         Assert.False(k.Exit.IsOpened);
+        Assert.Empty(k.Rt.Log.Errors);
     }
 
     [Fact]

@@ -5,8 +5,9 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The one-stroke board: a ball slides over a grid of boxes and leaves a trail on every box it
-/// passes. Every box but the ball's own taken wins; a dead end before that opens the pause menu
-/// for a restart. Its object is the board; the door sound is its audio source.
+/// passes. Every box but the ball's own taken wins; a dead end before that puts up a card saying
+/// the ball is stuck, with a button to start again. Its object is the board; the door sound is
+/// its audio source.
 /// </summary>
 public sealed class Level026Controller : Component
 {
@@ -19,6 +20,9 @@ public sealed class Level026Controller : Component
     public AudioSource? clickAudio;
     public AudioSource? swipeAudio;
     public AudioSource? breakAudio;
+    public AudioSource? errorAudio;
+    /// <summary>The card that says the ball is stuck and starts the room again.</summary>
+    public StartAgainCard? stuckCard;
 
     public bool IsWon { get; private set; }
 
@@ -46,12 +50,16 @@ public sealed class Level026Controller : Component
         return true;
     }
 
-    /// <summary>A dead end: the pause menu comes up, with its restart.</summary>
+    /// <summary>A dead end: the board says the ball is stuck and offers to start again.</summary>
     public void showMenu()
     {
-        var settings = FindObjectOfType<Settings>();
-        if (settings != null) settings.OnClick();
-        else Log.Error($"Level026Controller: no pause menu (Settings) in the scene for '{Owner.Path}'");
+        if (stuckCard == null)
+        {
+            Log.Error($"Level026Controller: no card to say the ball is stuck for '{Owner.Path}'");
+            return;
+        }
+        Sfx.Play(errorAudio, this, "error");
+        stuckCard.Show();
     }
 
     public void hideMinigame()

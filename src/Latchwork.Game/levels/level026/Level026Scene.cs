@@ -9,7 +9,7 @@ namespace Latchwork.Game;
 /// The sliding-ball room: a small board hangs on the wall. Tapped, it comes up over the door: a
 /// grid of 5 x 6 boxes with three stone blocks, and the ball in its tray. Tap a box to start
 /// there, then the arrows: the ball slides until something stops it and leaves a trail behind.
-/// Cover every box; a dead end brings up the pause menu for a restart.
+/// Cover every box; at a dead end the board says the ball is stuck and offers to start again.
 /// </summary>
 public static class Level026Scene
 {
@@ -49,6 +49,7 @@ public static class Level026Scene
         ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
         ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
         ctrl.breakAudio = AudioChild(ctrl.Owner, "breakAudio", "drop");
+        ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
         ctrl.clickAudio = room.Click;
 
         Sprite(bt, "boardPanel", "slide_board", new Vector3(0, -0.375f, 0.5f), new Vector2(4f, 5.45f), 5);
@@ -112,6 +113,7 @@ public static class Level026Scene
         ball.arrArrows = arrows.ToArray();
         ctrl.ball = ballObj;
         ctrl.collider = probe;
+        ctrl.stuckCard = StartAgainCard.Build(w, "stuckCard", new Vector3(0, -0.2f, -3f), "level026.stuck");
 
         // While the board is small, a tap anywhere on it brings it up.
         var screen = new SceneObject("screenCollider", bt);
