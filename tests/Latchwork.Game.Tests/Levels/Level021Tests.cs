@@ -48,6 +48,46 @@ public class Level021Tests
         Assert.Equal(-1f, k.Obj("collider").Transform.Position.Z, 4);
     }
 
+    [Theory]
+    [InlineData(SwipeDirection.Right, 5f)]
+    [InlineData(SwipeDirection.Left, -5f)]
+    public void EitherSidewaysSwipe_SlidesTheRugOff_AndThePanelComesClose(SwipeDirection way, float endX)
+    {
+        using var k = new LevelKit(Level021Scene.Name);
+        k.Mouse.Wait(0.3f);
+        k.Mouse.Swipe("carpet", way, 160, frames: 10).Wait(0.5f);
+        Assert.Equal(endX, k.Obj("carpet").Transform.Position.X, 3);
+        k.Mouse.Tap("collider").Wait(0.7f);
+        Assert.True(k.Get<Level021Controller>("Controller").IsScaled);
+    }
+
+    [Fact]
+    public void ATapOrAnUpOrDownStrokeOnTheRug_SwaysItInPlace()
+    {
+        using var k = new LevelKit(Level021Scene.Name);
+        k.Mouse.Wait(0.3f);
+        var rug = k.Obj("carpet");
+        var at = rug.Transform.Position;
+        var sway = rug.GetComponent<Wobble>()!;
+        foreach (var touch in new Action[]
+        {
+            () => k.Mouse.Tap("carpet"),
+            () => k.Mouse.Swipe("carpet", SwipeDirection.Up, 160, frames: 10),
+            () => k.Mouse.Swipe("carpet", SwipeDirection.Down, 160, frames: 10),
+        })
+        {
+            Assert.False(sway.IsShaking);
+            touch();
+            Assert.True(sway.IsShaking);
+            k.Mouse.Wait(0.6f);
+            Assert.Equal(at, rug.Transform.Position);
+            Assert.Equal(0f, rug.Transform.LocalEulerAngles.Z);
+        }
+        // a swipe that slides it does not sway it
+        k.Mouse.Swipe("carpet", SwipeDirection.Left, 160, frames: 10);
+        Assert.False(sway.IsShaking);
+    }
+
     [Fact]
     public void EachTapTurns45_WrappingPast360_AndASecondTapWhileTheScrewRestsDoesNothing()
     {

@@ -4,7 +4,7 @@ using Latchwork.Engine;
 namespace Latchwork.Game;
 
 /// <summary>
-/// The rug room: a rug on the wall hides a small screw panel. Swiped aside, the panel can be
+/// The rug room: a rug on the wall hides a small screw panel. Swiped aside (either way), the panel can be
 /// tapped to come close; each screw turns 45 degrees a tap, and once every screw stands at one of
 /// its angles the panel slides away and the door opens. The panel's touch area shrinks and
 /// grows with it: small and in front, it takes the tap that enlarges the panel; large and behind
@@ -29,11 +29,17 @@ public sealed class Level021Controller : Component
         Input.MultiTouchEnabled = false;
     }
 
-    public void swipeCarpet()
+    /// <summary>The rug slides off to the right.</summary>
+    public void swipeCarpet() => SlideCarpet(5);
+
+    /// <summary>The rug slides off to the left: either way uncovers the panel.</summary>
+    public void swipeCarpetLeft() => SlideCarpet(-5);
+
+    void SlideCarpet(float x)
     {
         if (carpet == null) return;
         var p = carpet.Transform.Position;
-        TweenPosition.Begin(carpet, 0.3f, new Vector3(5, p.Y, p.Z));
+        TweenPosition.Begin(carpet, 0.3f, new Vector3(x, p.Y, p.Z));
     }
 
     public void scaleMinigame()

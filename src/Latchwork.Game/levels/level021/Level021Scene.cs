@@ -5,7 +5,8 @@ using static Latchwork.Game.LevelParts;
 namespace Latchwork.Game;
 
 /// <summary>
-/// The rug room: a rug hangs on the wall beside the door. Swiped aside it shows a small iron
+/// The rug room: a rug hangs on the wall beside the door, one lower corner turned up. Swiped
+/// aside, either way, it shows a small iron
 /// panel with four screws; tapped, the panel comes close. Each screw has two engraved marks
 /// around it; turn every screw (45 degrees a tap) until its slot lines up with its marks.
 /// </summary>
@@ -63,6 +64,9 @@ public static class Level021Scene
         var rug = Sprite(w, "carpet", "wall_rug", new Vector3(0, 0.35f, -1.5f), new Vector2(1.8f, 2.3f), 6).Owner;
         rug.Add<BoxCollider2D>(b => b.Size = new Vector2(1.8f, 2.3f));
         rug.Add<SwipeListener>(s => s.direction = SwipeListener.Direction.RIGHT).events.Add(ctrl, nameof(Level021Controller.swipeCarpet));
+        rug.Add<SwipeListener>(s => s.direction = SwipeListener.Direction.LEFT).events.Add(ctrl, nameof(Level021Controller.swipeCarpetLeft));
+        rug.Add<Wobble>(wb => { wb.Degrees = 4f; wb.Seconds = 0.45f; wb.Swings = 2f; });
+        rug.AddComponent<Level021Rug>();
 
         ctrl.arrVints = screws;
         ctrl.minigame = panel;
