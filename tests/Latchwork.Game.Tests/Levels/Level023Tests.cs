@@ -39,7 +39,7 @@ public class Level023Tests
     }
 
     [Fact]
-    public void ASelectedBarClickedAgainIsLetGo_AndOneAcrossACornerIsNoNeighbour_NeitherCostsAMove()
+    public void ASelectedBarClickedAgainIsLetGo_AndOneThatIsNoNeighbourTakesTheChoice_NeitherCostsAMove()
     {
         var (k, ctl) = Board();
         using var _ = k;
@@ -50,18 +50,57 @@ public class Level023Tests
         Assert.Null(ctl.ActiveSoap);
         Assert.Equal(Color.White, ColourOf(k, 4));
 
-        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 4));
-        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 0)).Wait(0.8f); // diagonal: 1.56 apart
-        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 8)).Wait(0.8f);
+        // across a corner (1.56 apart), then across the board: the choice moves each time
+        foreach (var (from, to) in new[] { (4, 0), (0, 8) })
+        {
+            if (ctl.ActiveSoap == null) k.Mouse.Tap(Level023Scene.TileOn(k.Rt, from));
+            k.Mouse.Tap(Level023Scene.TileOn(k.Rt, to)).Wait(0.8f);
+            Assert.Equal(Level023Scene.TileOn(k.Rt, to), ctl.ActiveSoap!.Name);
+            Assert.Equal(Level023Controller.Selected, ColourOf(k, to));
+            Assert.Equal(Color.White, ColourOf(k, from));
+            Assert.False(ctl.IsSwapping);
+        }
         Assert.Equal(5, click.PlayCount);
-        Assert.Equal(Level023Scene.TileOn(k.Rt, 4), ctl.ActiveSoap!.Name);
-        Assert.Equal(Color.White, ColourOf(k, 0));
         Assert.Equal(Level023Controller.Moves, ctl.AvailableMoves);
         Assert.Equal("8", k.Get<TextDisplay>("label").Text);
+        // and a neighbour of the new choice swaps with it
+        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 7)).Wait(0.9f);
+        Assert.Equal(Level023Controller.Moves - 1, ctl.AvailableMoves);
     }
 
     [Fact]
-    public void ASwap_BlocksTheBoard_TradesPlaces_CountsDown_AndRereadsBothBars()
+    public void ClicksDuringASwap_AreKept_AndMakeTheNextSwapOnceItIsOver()
+    {
+        var (k, ctl) = Board();
+        using var _ = k;
+        string a = Level023Scene.TileOn(k.Rt, 6), b = Level023Scene.TileOn(k.Rt, 7);
+        string c = Level023Scene.TileOn(k.Rt, 1), d = Level023Scene.TileOn(k.Rt, 2);
+        k.Mouse.Tap(a).Wait(0.1f);
+        k.Mouse.Tap(b).Wait(0.1f);
+        Assert.True(ctl.IsSwapping);
+        // the next pair, clicked at once, while the first two are still waiting and then moving
+        k.Mouse.Tap(c).Wait(0.3f);
+        k.Mouse.Tap(d);
+        Assert.True(ctl.IsSwapping);
+        k.Mouse.Wait(1.6f);
+        Assert.Equal(Level023Controller.Moves - 2, ctl.AvailableMoves);
+        Assert.Equal(a, Level023Scene.TileOn(k.Rt, 7));
+        Assert.Equal(b, Level023Scene.TileOn(k.Rt, 6));
+        Assert.Equal(c, Level023Scene.TileOn(k.Rt, 2));
+        Assert.Equal(d, Level023Scene.TileOn(k.Rt, 1));
+        Assert.Null(ctl.ActiveSoap);
+        Assert.False(ctl.IsSwapping);
+        Assert.Equal(4, k.Get<AudioSource>("soapClick").PlayCount);
+        // a single click kept from a swap is the next choice, not a swap of its own
+        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 3)).Wait(0.1f);
+        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 4)).Wait(0.1f);
+        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 8)).Wait(1.2f);
+        Assert.Equal(Level023Controller.Moves - 3, ctl.AvailableMoves);
+        Assert.Equal(Level023Scene.TileOn(k.Rt, 8), ctl.ActiveSoap!.Name);
+    }
+
+    [Fact]
+    public void ASwap_TradesPlaces_CountsDown_AndRereadsBothBars()
     {
         var (k, ctl) = Board();
         using var _ = k;
@@ -70,13 +109,13 @@ public class Level023Tests
         var swap = k.Get<AudioSource>("soapSwap");
         k.Mouse.Tap(a.Name).Wait(0.1f);
         k.Mouse.Tap(b.Name).Wait(0.1f);
-        Assert.NotNull(k.Rt.Find("bigCollider"));
+        Assert.True(ctl.IsSwapping);
         Assert.Equal(0, swap.PlayCount);
         k.Mouse.Wait(0.4f);
         Assert.Equal(1, swap.PlayCount);
         Assert.Equal("7", k.Get<TextDisplay>("label").Text);
         k.Mouse.Wait(0.3f);
-        Assert.Null(k.Rt.Find("bigCollider"));
+        Assert.False(ctl.IsSwapping);
         Assert.Null(ctl.ActiveSoap);
         Assert.Equal(a.Name, Level023Scene.TileOn(k.Rt, 7));
         Assert.Equal(b.Name, Level023Scene.TileOn(k.Rt, 6));
@@ -90,22 +129,39 @@ public class Level023Tests
     }
 
     [Fact]
-    public void OutOfSwaps_TheBoardIsDead_NotEvenATapSound()
+    public void OutOfSwaps_TheBoardSaysSo_ABarClickedOnlyShakes_AndStartAgainPlaysTheRoomAfresh()
     {
         var (k, ctl) = Board();
         using var _ = k;
         var click = k.Get<AudioSource>("soapClick");
+        var card = k.Rt.FindIncludingInactive("noSwapsCard")!;
         // Cells 5 and 8 hold two blue bars: swapping them spends a swap and changes nothing.
-        for (int i = 0; i < Level023Controller.Moves; i++) Swap(k, 5, 8);
+        for (int i = 0; i < Level023Controller.Moves - 1; i++) Swap(k, 5, 8);
+        Assert.False(card.ActiveSelf);
+        Swap(k, 5, 8);
         Assert.Equal(0, ctl.AvailableMoves);
         Assert.Equal("0", k.Get<TextDisplay>("label").Text);
+        Assert.True(card.ActiveSelf);
+        Assert.Equal(GameLanguage.Text("level023.noSwaps"), card.GetComponentInChildren<TextDisplay>()!.Text);
+        Assert.Equal(1, k.Get<AudioSource>("errorAudio").PlayCount);
+        // the card stands under the board: a click on a bar shakes it and chooses nothing
         int clicks = click.PlayCount;
-        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 6)).Wait(0.1f);
-        k.Mouse.Tap(Level023Scene.TileOn(k.Rt, 7)).Wait(1f);
+        var bar = k.Obj(Level023Scene.TileOn(k.Rt, 7));
+        k.Mouse.Tap(bar.Name);
+        Assert.True(bar.GetComponent<Wobble>()!.IsShaking);
+        k.Mouse.Wait(1f);
         Assert.Equal(clicks, click.PlayCount);
         Assert.Null(ctl.ActiveSoap);
-        Assert.Equal(Color.White, ColourOf(k, 6));
+        Assert.Equal(Color.White, ColourOf(k, 7));
+        Assert.Equal(0f, bar.Transform.LocalEulerAngles.Z);
         Assert.False(k.Exit.IsOpened);
+
+        k.Mouse.Tap(StartAgainCard.ButtonName).Wait(1.2f);
+        ctl = k.Get<Level023Controller>("Controller");
+        Assert.Equal(Level023Controller.Moves, ctl.AvailableMoves);
+        Assert.Equal("8", k.Get<TextDisplay>("label").Text);
+        Assert.False(k.Rt.FindIncludingInactive("noSwapsCard")!.ActiveSelf);
+        Assert.Empty(k.Rt.Log.Errors);
     }
 
     [Fact]

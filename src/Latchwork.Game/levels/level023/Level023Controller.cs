@@ -6,8 +6,10 @@ namespace Latchwork.Game;
 /// <summary>
 /// The soap board: tiles of three colours over zones of the three colours. Select a tile, then
 /// one beside it, and the two change places; eight swaps in all. Every tile on a zone of its own
-/// colour fades the board and opens the door. Out of swaps with the board unsolved, it no longer
-/// reacts, and the pause menu's restart is the way on.
+/// colour fades the board and opens the door. Clicks made while two bars change places are kept
+/// and played once they have; a click on a bar that is no neighbour moves the selection there.
+/// Out of swaps with the board unsolved, the board says so and offers to start again, and a bar
+/// clicked then only shakes.
 /// </summary>
 public sealed class Level023Controller : Component
 {
@@ -16,7 +18,6 @@ public sealed class Level023Controller : Component
     public const float NeighbourDistance = 1.5f;
     public static readonly Color Selected = Color.FromBytes(111, 111, 111, 255);
 
-    public SceneObject? bigCollider;
     public SceneObject? levelBg;
     public TextDisplay? label;
     public SceneObject[] arrSoaps = [];
@@ -24,13 +25,22 @@ public sealed class Level023Controller : Component
     public AudioSource? magicAudio;
     public AudioSource? clickAudio;
     public AudioSource? swipeAudio;
+    public AudioSource? errorAudio;
+    /// <summary>The card that says the swaps are spent and starts the room again.</summary>
+    public StartAgainCard? noSwapsCard;
 
     SceneObject? activeSoap;
     SceneObject? secondSoap;
     int availableMoves = Moves;
+    bool isSolved;
+    // Clicks made during a swap, in order, played when it is over.
+    readonly SceneObject?[] waiting = new SceneObject?[4];
+    int waitingCount;
 
     public SceneObject? ActiveSoap => activeSoap;
     public int AvailableMoves => availableMoves;
+    /// <summary>Two bars are changing places.</summary>
+    public bool IsSwapping => secondSoap != null;
 
     protected override void Start()
     {
@@ -49,8 +59,23 @@ public sealed class Level023Controller : Component
 
     public void clickToSoap(SceneObject tile)
     {
-        if (availableMoves == 0) return;
+        if (isSolved) return;
+        if (availableMoves == 0)
+        {
+            Wobble.Play(tile);
+            return;
+        }
         Sfx.Play(clickAudio, this, "click");
+        if (IsSwapping)
+        {
+            if (waitingCount < waiting.Length) waiting[waitingCount++] = tile;
+            return;
+        }
+        Pick(tile);
+    }
+
+    void Pick(SceneObject tile)
+    {
         if (tile == activeSoap)
         {
             SetColor(tile, Color.White);
@@ -63,10 +88,16 @@ public sealed class Level023Controller : Component
         }
         else if ((tile.Transform.Position - activeSoap.Transform.Position).Length() < NeighbourDistance)
         {
-            bigCollider?.SetActive(true);
             secondSoap = tile;
             SetColor(tile, Selected);
             Invoke(nameof(moveSoap), 0.5f);
+        }
+        else
+        {
+            // Not beside the chosen one: the choice moves to this bar.
+            SetColor(activeSoap, Color.White);
+            activeSoap = tile;
+            SetColor(tile, Selected);
         }
     }
 
@@ -94,7 +125,14 @@ public sealed class Level023Controller : Component
             if (t != null && t.isTruePos) right++;
         }
         disableActiveSoap();
-        if (right != arrSoaps.Length) return;
+        if (right != arrSoaps.Length)
+        {
+            if (availableMoves == 0) OutOfSwaps();
+            else PlayWaiting();
+            return;
+        }
+        isSolved = true;
+        waitingCount = 0;
         CancelInvoke();
         Sfx.Play(magicAudio, this, "magic");
         if (label != null) label.Text = "";
@@ -105,7 +143,29 @@ public sealed class Level023Controller : Component
     {
         activeSoap = null;
         secondSoap = null;
-        bigCollider?.SetActive(false);
+    }
+
+    // The clicks kept during the swap, until one of them starts the next swap.
+    void PlayWaiting()
+    {
+        int played = 0;
+        while (played < waitingCount && !IsSwapping)
+        {
+            var tile = waiting[played++];
+            if (tile != null) Pick(tile);
+        }
+        for (int i = played; i < waitingCount; i++) waiting[i - played] = waiting[i];
+        for (int i = waitingCount - played; i < waitingCount; i++) waiting[i] = null;
+        waitingCount -= played;
+    }
+
+    void OutOfSwaps()
+    {
+        for (int i = 0; i < waitingCount; i++) waiting[i] = null;
+        waitingCount = 0;
+        Sfx.Play(errorAudio, this, "error");
+        if (noSwapsCard != null) noSwapsCard.Show();
+        else Log.Error($"Level023Controller: no card to say the swaps are spent for '{Owner.Path}'");
     }
 
     public void hideSoups()

@@ -7,7 +7,8 @@ namespace Latchwork.Game;
 /// <summary>
 /// The soap room: above the door hangs a board of nine soap bars in three colours over
 /// patches of the three colours. Eight swaps of neighbouring bars (shown on the board's header)
-/// to put every bar on a patch of its own colour, and the board fades away from the door.
+/// to put every bar on a patch of its own colour, and the board fades away from the door; with
+/// the swaps spent first, the board says so and offers to start again.
 /// </summary>
 public static class Level023Scene
 {
@@ -34,6 +35,7 @@ public static class Level023Scene
         ctrl.magicAudio = AudioChild(ctrl.Owner, "successAudio", "magic");
         ctrl.clickAudio = AudioChild(ctrl.Owner, "soapClick", "click");
         ctrl.swipeAudio = AudioChild(ctrl.Owner, "soapSwap", "swipe");
+        ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
 
         float plate = 3 * Pitch + 0.1f;
         ctrl.levelBg = Sprite(w, "levelBg", "soap_board", BoardAt with { Z = 0.5f }, new Vector2(plate, plate), 1).Owner;
@@ -75,12 +77,8 @@ public static class Level023Scene
         }
         ctrl.arrSoaps = tiles;
 
-        // Over the whole board, in front of everything, while two bars change places.
-        var blocker = new SceneObject("bigCollider", w);
-        blocker.Transform.LocalPosition = BoardAt + new Vector3(0, 0.3f, -2);
-        blocker.Add<BoxCollider2D>(b => b.Size = new Vector2(plate + 0.4f, plate + 1.2f));
-        blocker.SetActive(false);
-        ctrl.bigCollider = blocker;
+        // Under the board, over the door, so the spent board stays in sight.
+        ctrl.noSwapsCard = StartAgainCard.Build(w, "noSwapsCard", new Vector3(0, BoardAt.Y - plate / 2 - 0.3f - StartAgainCard.CardSize.Y / 2, -3f), "level023.noSwaps");
     }
 
     static SceneObject Border(Transform parent, string name, string sprite, Vector3 at, Vector2 size)
