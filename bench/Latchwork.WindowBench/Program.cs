@@ -8,7 +8,8 @@ using Color = Raylib_cs.Color;
 
 // The window's frame against a bare Raylib-cs loop drawing the same shapes, in one run and one
 // window, vsync off, rounds interleaved so both see the same machine:
-//   xvfb-run -a dotnet run -c Release --project bench/Latchwork.WindowBench -- [frames per round] [rounds]
+//   xvfb-run -a dotnet run -c Release --project bench/Latchwork.WindowBench -- [frames per round] [rounds] [--rooms]
+// --rooms then opens every room once, as a first visit, and times the frame that shows it.
 int perRound = args.Length > 0 ? int.Parse(args[0]) : 300;
 int rounds = args.Length > 1 ? int.Parse(args[1]) : 5;
 
@@ -100,5 +101,56 @@ Console.WriteLine($"engine frame + draw list + painter: median {mo:0.000} ms/fra
 Console.WriteLine($"ratio ours / bare: {mo / mb:0.00}");
 Console.WriteLine($"managed allocation per frame of ours: {allocPerFrame} bytes");
 Console.WriteLine($"resident: window alone {rssWindow} MB, now {Process.GetCurrentProcess().WorkingSet64 >> 20} MB");
+
+// First visits: every room in the player's order opened the way the game opens it (asked for,
+// replaced at the start of the next frame, its pictures freed and prefetched as the window does);
+// the frame that shows it is timed, then the worst of its next 60 frames, and resident memory.
+if (args.Contains("--rooms"))
+{
+    rt.Scenes.SceneLoaded += _ => painter.SceneChanged(rt.Scenes.Active);
+    var first = new List<double>(); var later = new List<double>(); var resident = new List<long>();
+    string worstRoom = "";
+    var engine = new List<double>();
+    double lastEngine = 0;
+    // as the window does: the last picture is held while a room's pictures are made
+    bool hold = !args.Contains("--no-hold");
+    var building = new DrawList(); DrawList held = list;
+    int heldFrames = 0;
+    double Timed()
+    {
+        long t0 = Stopwatch.GetTimestamp();
+        rt.Frame(1 / 60f);
+        lastEngine = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        rt.Rendering.Build(building);
+        var shown = painter.Prepare(building, mayHold: hold) ? building : held;
+        if (shown == held) heldFrames++;
+        Raylib.BeginDrawing();
+        painter.Paint(shown, box);
+        Raylib.EndDrawing();
+        if (shown == building) (building, held) = (held, building);
+        return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+    }
+    foreach (var room in ScenesManager.levelAssociation)
+    {
+        if (!rt.Scenes.CanLoad(room)) continue;
+        rt.Scenes.Load(room);
+        double f = Timed();
+        if (first.Count == 0 || f > first.Max()) worstRoom = room;
+        first.Add(f);
+        engine.Add(lastEngine);
+        double worst = 0;
+        for (int i = 0; i < 60; i++) worst = Math.Max(worst, Timed());
+        later.Add(worst);
+        resident.Add(Environment.WorkingSet >> 20);
+        if (args.Contains("--verbose")) Console.WriteLine($"{room}: first {f:0.0} ms (engine {lastEngine:0.0}), resident {resident[^1]} MB, gc {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB, pictures {painter.TextureBytes >> 20} MB");
+    }
+    double Median(List<double> v) { var c = v.OrderBy(x => x).ToList(); return c[c.Count / 2]; }
+    Console.WriteLine($"rooms visited: {first.Count}");
+    Console.WriteLine($"first frame of a room: median {Median(first):0.0} ms, worst {first.Max():0.0} ms ({worstRoom}), over 17 ms: {first.Count(x => x > 17)}");
+    Console.WriteLine($"  of which the engine's frame (the scene built): median {Median(engine):0.0} ms, worst {engine.Max():0.0} ms");
+    Console.WriteLine($"frames that showed the last picture again while a room's were made: {heldFrames} ({(double)heldFrames / first.Count:0.0} a room)");
+    Console.WriteLine($"worst of the next 60 frames: median {Median(later):0.0} ms, worst {later.Max():0.0} ms");
+    Console.WriteLine($"resident over the rooms: first {resident[0]} MB, median {resident.OrderBy(x => x).ElementAt(resident.Count / 2)} MB, highest {resident.Max()} MB, last {resident[^1]} MB (window alone {rssWindow} MB)");
+}
 painter.Dispose();
 Raylib.CloseWindow();

@@ -55,14 +55,9 @@ public static class GameWindow
         rt.Scenes.LoadNow(o.Scene);
         var painter = new Painter(rt.Log);
         painter.Prefetch(Painter.SpritesOf(rt.Rendering));
-        // every later scene: the pictures it does not hold are freed, and its hidden ones are made
-        // in the background while it plays; the freed native heap goes back to the system off the main thread
-        rt.Scenes.SceneLoaded += name =>
-        {
-            int freed = painter.SceneChanged(rt.Scenes.Active);
-            if (freed > 0) Task.Run(NativeMemoryTrim.Run);
-            rt.Log.Info($"Sprites: {name} holds {painter.TextureBytes >> 20} MB of pictures after freeing {freed}");
-        };
+        // every later scene: its pictures, hidden ones too, are made in the background, and the
+        // pictures it does not hold are freed once it shows
+        rt.Scenes.SceneLoaded += _ => painter.SceneChanged(rt.Scenes.Active);
         Mark("scene");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
@@ -90,6 +85,7 @@ public static class GameWindow
         Mark("audio");
 
         var list = new DrawList();
+        DrawList? held = null; // the last picture painted
         int frame = 0;
         var clock = Stopwatch.StartNew();
         double firstFrameMs = 0;
@@ -124,14 +120,17 @@ public static class GameWindow
             rt.Frame(dt);
             audio.Sync(rt.Audio);
             rt.Rendering.Build(list);
-            painter.Prepare(list);
+            // A room whose pictures are still being made keeps the last picture up a few frames
+            // rather than stopping one frame to make them (the autoplay's pictures are never held).
+            var shown = painter.Prepare(list, mayHold: held != null) ? list : held!;
 
             Raylib.BeginDrawing();
-            painter.Paint(list, box);
+            painter.Paint(shown, box);
             bool last = o.Frames > 0 && frame + 1 >= o.Frames;
             if (last && o.Screenshot != null) exit = SaveScreenshot(rt.Log, o.Screenshot, check: true);
             else if (rt.Input.GetKeyDown(Key.F12)) screenshotTaken = SaveScreenshot(rt.Log, f12Path = ScreenshotPath(rt.Log), check: false) == 0;
             Raylib.EndDrawing();
+            if (shown == list) (list, held) = (held ?? new DrawList(), list);
             // Said after the picture is taken, so the note is not in it.
             if (f12Path != null)
             {

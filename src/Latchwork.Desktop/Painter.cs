@@ -223,16 +223,29 @@ public sealed unsafe class Painter : IDisposable
     }
 
     /// <summary>
-    /// A new scene: frees what it does not hold, then starts making its pictures (hidden ones too)
-    /// on worker threads. Returns how many textures were freed.
+    /// A new scene: starts making its pictures (hidden ones too) on worker threads; what it does
+    /// not hold is freed when its first picture is shown.
     /// </summary>
-    public int SceneChanged(Scene scene)
+    public void SceneChanged(Scene scene)
     {
         var ids = AllSpritesOf(scene);
-        int freed = FreeAllBut(ids);
         PrefetchInBackground(ids);
-        return freed;
+        // The last room's picture may be shown again while this one's are made (see Prepare):
+        // its textures go once the new scene's first picture is painted.
+        _freeLater = ids;
     }
+
+    List<int>? _freeLater;
+    bool _holding;
+    long _holdSince;
+
+    /// <summary>
+    /// How long the last picture may stay up while a new room's pictures are made; past it the
+    /// frame waits for them (a slow machine still sees the room, only later).
+    /// </summary>
+    public const double MaxHoldSeconds = 0.4;
+
+
 
     /// <summary>Starts making, on worker threads, the drawings of <paramref name="ids"/> not made or being made; nothing waits for them.</summary>
     public void PrefetchInBackground(List<int> ids)
@@ -252,7 +265,15 @@ public sealed unsafe class Painter : IDisposable
     /// frame draws that is not made yet (art a scene registered, or the first frame arriving early);
     /// one already being made is waited for rather than made twice.
     /// </summary>
-    public void Prepare(DrawList list)
+    /// <remarks>
+    /// With <paramref name="mayHold"/> (a picture was shown before), a frame whose pictures are
+    /// still being made is not waited for: Prepare returns false, what is missing is made on
+    /// worker threads, and the caller shows its last picture again, for at most
+    /// <see cref="MaxHoldSeconds"/>. So the frame that opens a room costs what any frame costs,
+    /// and the room appears whole a few frames later. Returns true when <paramref name="list"/>
+    /// can be painted.
+    /// </remarks>
+    public bool Prepare(DrawList list, bool mayHold = false)
     {
         if (_catalogVersion != SpriteCatalog.Version) CatalogChanged();
         if (_making.Count > 0) Drain();
@@ -262,7 +283,10 @@ public sealed unsafe class Painter : IDisposable
             ref readonly var c = ref list[i];
             if (c.Kind == DrawKind.Sprite && ((uint)c.Sprite >= (uint)_ready.Length || !_ready[c.Sprite])) _missing.Add(c.Sprite);
         }
-        if (_missing.Count == 0) return;
+        if (_missing.Count > 0 && mayHold && Hold()) return false;
+        _holding = false;
+        if (_freeLater != null) FreeUnheld(list);
+        if (_missing.Count == 0) return true;
         var sw = Stopwatch.StartNew();
         _scratch.Clear();
         int waited = 0;
@@ -273,6 +297,35 @@ public sealed unsafe class Painter : IDisposable
         }
         if (_scratch.Count > 0) MakeNow(_scratch.ToArray());
         _log.Info($"Sprites: {_scratch.Count + waited} drawings made while drawing ({waited} waited for), in {sw.ElapsedMilliseconds} ms");
+        return true;
+    }
+
+    /// <summary>Starts (or goes on) showing the last picture while the missing ones are made; false once the hold has lasted long enough.</summary>
+    bool Hold()
+    {
+        long now = Stopwatch.GetTimestamp();
+        if (!_holding) { _holding = true; _holdSince = now; }
+        else if (Stopwatch.GetElapsedTime(_holdSince, now).TotalSeconds > MaxHoldSeconds) return false;
+        foreach (var id in _missing)
+            if ((uint)id < (uint)SpriteCatalog.Count && !_making.ContainsKey(id))
+            {
+                var d = SpriteCatalog.Get(id);
+                _making[id] = Task.Run(() => Make(d));
+            }
+        return true;
+    }
+
+    /// <summary>The new scene's picture is shown: the old one's textures go (keeping what this frame draws).</summary>
+    void FreeUnheld(DrawList list)
+    {
+        var keep = _freeLater!;
+        _freeLater = null;
+        for (int i = 0; i < list.Count; i++) if (list[i].Kind == DrawKind.Sprite) keep.Add(list[i].Sprite);
+        int freed = FreeAllBut(keep);
+        if (freed == 0) return;
+        // the freed pixels go back to the system, off the main thread (glibc keeps them otherwise)
+        Task.Run(NativeMemoryTrim.Run);
+        _log.Info($"Sprites: {freed} pictures the scene does not hold freed; {TextureBytes >> 20} MB of pictures kept");
     }
 
     // Apart from Prepare, so the lambda's captures are not allocated on every frame.
