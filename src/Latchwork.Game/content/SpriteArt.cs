@@ -56,6 +56,7 @@ public static partial class SpriteArt
             Level036Art();
             Level037Art();
             Level038Art();
+            Level039Art();
             Level040Art();
             Level041Art();
             Level042Art();

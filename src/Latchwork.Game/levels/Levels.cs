@@ -44,6 +44,7 @@ public static class Levels
         Level036Scene.Register(rt);
         Level037Scene.Register(rt);
         Level038Scene.Register(rt);
+        Level039Scene.Register(rt);
         Level040Scene.Register(rt);
         Level041Scene.Register(rt);
         Level042Scene.Register(rt);
