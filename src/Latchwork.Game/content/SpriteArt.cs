@@ -53,6 +53,7 @@ public static partial class SpriteArt
             Level029Art();
             Level030Art();
             Level031Art();
+            Level032Art();
             Level036Art();
             Level037Art();
             Level038Art();

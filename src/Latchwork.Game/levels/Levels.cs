@@ -41,6 +41,7 @@ public static class Levels
         Level029Scene.Register(rt);
         Level030Scene.Register(rt);
         Level031Scene.Register(rt);
+        Level032Scene.Register(rt);
         Level036Scene.Register(rt);
         Level037Scene.Register(rt);
         Level038Scene.Register(rt);
