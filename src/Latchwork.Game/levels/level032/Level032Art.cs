@@ -30,7 +30,7 @@ public static partial class SpriteArt
         // a faint ring on every place, so the board reads as places a ball steps between
         for (int c = 0; c < Level032Scene.Size; c++)
             for (int r = 0; r < Level032Scene.Size; r++)
-                board.Circle(F + (c + 0.5f) * cell, F + (r + 0.5f) * cell, cell * 0.36f, Paint.Line(feltDark) with { StrokeWidth = 0.025f });
+                board.Circle(F + (c + 0.5f) * cell, F + (r + 0.5f) * cell, cell * 0.36f, Paint.Line(White.WithAlpha(0.16f)) with { StrokeWidth = 0.025f });
 
         for (int i = 0; i < s_ballColours.Length; i++)
         {
