@@ -31,25 +31,48 @@ public class Level071Tests
     }
 
     [Fact]
-    public void TheFirstTwoBlows_OnlySpark_AndTheHammerComesBackToTheBar()
+    public void TheFirstTwoBlows_EachDentAndRockTheCanister_HarderTheSecond_WhichHisses_AndTheHammerComesBack()
     {
         using var k = Clamped();
         Assert.NotNull(k.Rt.Find("viseBig"));
         Assert.Null(k.Rt.Find("viseEmpty"));
         var blow = k.Get<AudioSource>("baloon");
+        var hiss = k.Get<AudioSource>("hissAudio");
+        var canister = k.Obj("baloon");
+        float lastRock = 0;
         for (int i = 1; i <= 2; i++)
         {
             k.Mouse.Drag("Slot1", "baloon", frames: 10);
             Assert.NotNull(k.Rt.Find("sparks"));
-            k.Mouse.Wait(0.15f);
+            Assert.NotNull(k.Rt.Find("dent" + i));
+            if (i == 1) Assert.Null(k.Rt.Find("dent2"));
+            float rock = 0;
+            for (int f = 0; f < 30; f++)
+            {
+                k.Host.Step();
+                rock = MathF.Max(rock, MathF.Abs(Angle(canister)));
+            }
+            Assert.True(rock > lastRock + 2, $"blow {i} rocks {rock}, the one before {lastRock}");
+            lastRock = rock;
             Assert.Null(k.Rt.Find("sparks"));
             Assert.Equal(i, blow.PlayCount);
+            Assert.Equal(i == 2 ? 1 : 0, hiss.PlayCount);
+            Assert.Equal(i == 2, k.Rt.Find("wisp") != null);
             Assert.True(k.Get<Entity>("hammer").IsInInventory);
-            Assert.NotNull(k.Rt.Find("baloon"));
+            k.Mouse.Wait(0.3f);
+            Assert.Equal(0f, canister.Transform.LocalEulerAngles.Z);
         }
         k.Mouse.Wait(3f);
+        Assert.Null(k.Rt.Find("wisp"));
+        Assert.NotNull(k.Rt.Find("dent2"));
         Assert.False(k.Exit.IsOpened);
         Assert.Null(k.Rt.Find("hole"));
+    }
+
+    static float Angle(SceneObject o)
+    {
+        float z = o.Transform.LocalEulerAngles.Z;
+        return z > 180 ? z - 360 : z;
     }
 
     [Fact]

@@ -18,6 +18,10 @@ public static partial class SpriteArt
         Vise("vise_clamped", 0.27f);
         Canister("gas_canister", broken: false);
         Canister("gas_canister_empty", broken: true);
+        // A dent hammered into the canister's side, 1 x 0.7: a dark hollow with a lit lower rim.
+        D("canister_dent", 1, 0.7f, 96)
+            .Ellipse(0.5f, 0.36f, 0.47f, 0.32f, Paint.Radial(Ink.WithAlpha(0.75f), VelvetDark.WithAlpha(0.5f)).WithOutline(VelvetDark, 0.03f))
+            .Arc(0.5f, 0.5f, 0.38f, 210, 330, 0.08f, White.WithAlpha(0.55f));
         // A ragged hole knocked into the plaster, 0.8 x 0.7, bricks showing at its rim.
         D("vise_wall_hole", 0.8f, 0.7f, 160)
             .Polygon(Paint.Solid(WallLine), 0.05f, 0.3f, 0.15f, 0.05f, 0.45f, 0.0f, 0.7f, 0.1f, 0.8f, 0.4f, 0.65f, 0.68f, 0.35f, 0.7f, 0.1f, 0.55f)

@@ -4,9 +4,10 @@ using Latchwork.Engine;
 namespace Latchwork.Game;
 
 /// <summary>
-/// The workshop with the vise: the gas canister is clamped in it and struck with the hammer; the
-/// third blow splits its valve, the gas rushes out and the empty canister shoots into the wall,
-/// which opens the way out. Its own audio source is the door sound.
+/// The workshop with the vise: the gas canister is clamped in it and struck with the hammer; each
+/// blow dents it and rocks it in the jaws, harder every time, and the second already makes the
+/// valve hiss; the third splits the valve, the gas rushes out and the empty canister shoots into
+/// the wall, which opens the way out. Its own audio source is the door sound.
 /// </summary>
 public sealed class Level071Controller : Component
 {
@@ -14,6 +15,13 @@ public sealed class Level071Controller : Component
     public static readonly Vector2 HoleAt = new(0.5f, 0.65f);
 
     public SceneObject? baloon, baloonEmpty, viseEmpty, viseBig, dim, hole, sparks;
+    /// <summary>The dents each blow before the last leaves on the canister, in order.</summary>
+    public SceneObject[] dents = Array.Empty<SceneObject>();
+    /// <summary>The wisp of gas that leaks from the valve after the second blow.</summary>
+    public SceneObject? wisp;
+    public AudioSource? hissAudio;
+    /// <summary>How far the canister rocks in the jaws at the first blows, growing.</summary>
+    public static readonly float[] RockDegrees = { 5f, 11f };
 
     int hammerToBaloonCount;
     AudioSource? swordAudio;
@@ -48,12 +56,38 @@ public sealed class Level071Controller : Component
             Invoke(nameof(showDim), 0.2f);
             dim?.SetActive(true);
         }
+        else
+        {
+            int i = hammerToBaloonCount;
+            if (i < dents.Length) dents[i].SetActive(true);
+            if (baloon != null && i < RockDegrees.Length)
+            {
+                var rock = baloon.GetComponent<Wobble>() ?? baloon.AddComponent<Wobble>();
+                rock.Degrees = RockDegrees[i];
+                rock.Shake();
+            }
+            if (i == 1) Invoke(nameof(leak), 0.15f);
+        }
         sparks?.SetActive(true);
-        Invoke(nameof(hideSparks), 0.1f);
+        Invoke(nameof(hideSparks), 0.15f);
         hammerToBaloonCount++;
     }
 
     public void hideSparks() => sparks?.SetActive(false);
+
+    /// <summary>The valve gives a little: a hiss and a wisp of gas that thins out.</summary>
+    public void leak()
+    {
+        Sfx.Play(hissAudio, this, "hiss");
+        if (wisp == null) return;
+        wisp.SetActive(true);
+        var r = wisp.GetComponent<SpriteRenderer>();
+        if (r != null) r.Color = new Color(1, 1, 1, 0.9f);
+        TweenAlpha.Begin(wisp, 1.2f, 0f);
+        Invoke(nameof(hideWisp), 1.2f);
+    }
+
+    public void hideWisp() => wisp?.SetActive(false);
 
     public void showDim()
     {

@@ -6,7 +6,8 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The workshop: a bench with an open vise, a gas canister on the wall shelf, a hammer on the
-/// floor. Clamp the canister in the vise and strike it three times: the valve gives, and the empty
+/// floor. Clamp the canister in the vise and strike it three times (each blow dents it more, the
+/// second makes the valve hiss): the valve gives, and the empty
 /// canister shoots into the wall over the bench and knocks a way out.
 /// </summary>
 public static class Level071Scene
@@ -43,6 +44,19 @@ public static class Level071Scene
         var baloon = Sprite(w, "baloon", "gas_canister", clampedAt, CanisterSize, 2).Owner;
         baloon.Add<BoxCollider2D>(b => b.Size = CanisterSize);
         Sound(baloon, "break");
+        baloon.Add<Wobble>(wb => { wb.Seconds = 0.45f; wb.Swings = 2.5f; });
+        // The dents of the first two blows, the second deeper, and the wisp from the valve.
+        var dents = new[]
+        {
+            Sprite(baloon.Transform, "dent1", "canister_dent", new Vector3(0.06f, 0.22f, -0.02f), new Vector2(0.26f, 0.2f), 3).Owner,
+            Sprite(baloon.Transform, "dent2", "canister_dent", new Vector3(-0.04f, -0.25f, -0.02f), new Vector2(0.34f, 0.26f), 3).Owner,
+        };
+        foreach (var d in dents) d.SetActive(false);
+        ctrl.dents = dents;
+        var wisp = Sprite(w, "wisp", "smoke_cloud", clampedAt + new Vector3(0.3f, 0.7f, -0.3f), new Vector2(1.0f, 0.7f), 5).Owner;
+        wisp.SetActive(false);
+        ctrl.wisp = wisp;
+        ctrl.hissAudio = AudioChild(ctrl.Owner, "hissAudio", "hiss");
         baloon.SetActive(false);
         var baloonEmpty = Sprite(w, "baloonEmpty", "gas_canister_empty", clampedAt with { Z = -0.5f }, CanisterSize, 6).Owner;
         baloonEmpty.SetActive(false);
