@@ -26,13 +26,13 @@ public class Level059Tests
     static float Column(LevelKit k) => k.Obj("redLine").Transform.LocalScale.Y;
 
     [Fact]
-    public void AColdTip_OnTheBulb_LeavesTheColumnDown_AndTheKeyStaysSealed()
+    public void AColdTip_OnTheBulb_LeavesTheColumnWhereTheFireHasIt_AndTheKeyStaysSealed()
     {
         using var k = Lit();
         k.Mouse.Press("nailPuller");
         MoveTo(k, Level059Scene.PullerAt, Level059Scene.BulbAt);
         k.Mouse.Wait(3f);
-        Assert.Equal(Level059NailPuller.LowScale, Column(k), 3);
+        Assert.Equal(Level059Controller.WarmScale, Column(k), 3);
         k.Mouse.Release().Wait(0.5f);
         // Taps on the sealed key do nothing.
         k.Mouse.Tap("key").Wait(0.5f);
@@ -61,9 +61,10 @@ public class Level059Tests
         var key = k.Get<Entity>("key");
         Assert.Equal(Level059Scene.KeyLandsAt.Y, key.Transform.Position.Y, 2);
         Assert.True(key.clickToPickUp);
-        // Let go, the tip is cold within a second and the next look sends the column down over 5 s.
+        // Let go, the tip is cold within a second and the next look sends the column down over 5 s,
+        // to the warm room's reading.
         k.Mouse.Wait(1.5f + Level059NailPuller.SinkSeconds);
-        Assert.Equal(Level059NailPuller.LowScale, Column(k), 2);
+        Assert.Equal(Level059Controller.WarmScale, Column(k), 2);
         Assert.Equal(0, puller.Owner.GetComponent<SpriteRenderer>()!.SortingOrder);
         k.Mouse.Tap("key").Wait(1f);
         Assert.True(key.IsInInventory);
@@ -87,7 +88,7 @@ public class Level059Tests
         MoveTo(k, Level059Scene.PullerAt, Level059Scene.BulbAt, 20);
         MoveTo(k, Level059Scene.BulbAt, new Vector3(0, 2.5f, 0), 10);
         k.Mouse.Wait(0.6f + Level059NailPuller.SinkSeconds);
-        Assert.Equal(Level059NailPuller.LowScale, Column(k), 2);
+        Assert.Equal(Level059Controller.WarmScale, Column(k), 2);
         k.Mouse.Release();
     }
 
@@ -101,5 +102,66 @@ public class Level059Tests
         k.Mouse.Wait(2f);
         Assert.Equal(0f, puller.TipAlpha, 3);
         k.Mouse.Release();
+    }
+
+    [Fact]
+    public void LightingTheFire_LiftsTheColumnALittle_OverThreeSeconds_AndNoFurther()
+    {
+        using var k = new LevelKit(Level059Scene.Name);
+        k.Mouse.Tap("matches").Wait(1f);
+        k.Mouse.Wait(3f);
+        Assert.Equal(Level059NailPuller.LowScale, Column(k), 3);
+        k.Mouse.Drag("Slot1", "fireplace", frames: 40);
+        Assert.True(k.Get<Level059Controller>("Controller").IsLit);
+        k.Mouse.Wait(Level059Controller.WarmSeconds / 2);
+        Assert.InRange(Column(k), Level059NailPuller.LowScale + 0.1f, Level059Controller.WarmScale - 0.1f);
+        k.Mouse.Wait(Level059Controller.WarmSeconds);
+        Assert.Equal(Level059Controller.WarmScale, Column(k), 3);
+        // far short of the bubble: the key stays sealed without the hot claw
+        Assert.True(Level059Controller.WarmScale < Level059NailPuller.HighScale / 2);
+        Assert.False(k.Get<Entity>("key").clickToPickUp);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnThePuller_RocksItWhereItLies_AndItsClawGlints_ButNeverTakesIt(bool phone)
+    {
+        using var k = new LevelKit(Level059Scene.Name, phone);
+        var puller = k.Obj("nailPuller");
+        var glint = k.Get<SpriteRenderer>("clawGlint");
+        Assert.Equal(0f, glint.Color.A);
+        k.Mouse.Tap("nailPuller");
+        Assert.True(puller.GetComponent<Wobble>()!.IsShaking);
+        Assert.True(glint.Color.A > 0.8f);
+        k.Mouse.Wait(1f);
+        Assert.Equal(0f, glint.Color.A, 3);
+        Assert.Equal(0f, puller.Transform.LocalEulerAngles.Z);
+        Assert.Equal(Level059Scene.PullerAt.XY(), puller.Transform.Position.XY());
+        Assert.False(k.InBar("nailPuller"));
+        // a real drag is no tap: no rocking when it is let go away from where it was pressed
+        k.Mouse.Press("nailPuller");
+        MoveTo(k, Level059Scene.PullerAt, new Vector3(0, 0, 0), 10);
+        k.Mouse.Release();
+        Assert.False(puller.GetComponent<Wobble>()!.IsShaking);
+    }
+
+    [Fact]
+    public void TheWindow_ShutsAtATouch_AndTheSnowStops_AndOpensAgainAtTheNext()
+    {
+        using var k = new LevelKit(Level059Scene.Name);
+        var ctrl = k.Get<Level059Controller>("Controller");
+        var snow = k.Get<ParticleEffect>("wind");
+        var window = k.Get<SpriteRenderer>("window");
+        Assert.True(snow.IsPlaying);
+        k.Mouse.Tap("window").Wait(0.2f);
+        Assert.True(ctrl.IsWindowShut);
+        Assert.Equal("frost_window_shut", window.Sprite);
+        Assert.False(snow.IsPlaying);
+        Assert.Equal(1, k.Get<AudioSource>("windowAudio").PlayCount);
+        k.Mouse.Tap("window").Wait(0.2f);
+        Assert.False(ctrl.IsWindowShut);
+        Assert.Equal("frost_window", window.Sprite);
+        Assert.True(snow.IsPlaying);
     }
 }

@@ -8,27 +8,24 @@ public static partial class SpriteArt
 {
     static void Level059Art()
     {
-        // A window on a snowy night, the upper pane open; 1.6 x 1.8.
-        var win = D("frost_window", 1.6f, 1.8f, 320)
-            .Rect(0.06f, 0, 1.6f, 1.74f, Paint.Solid(Shadow))
-            .Rect(0, 0.06f, 1.54f, 1.8f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.03f))
-            .Rect(0.12f, 0.18f, 1.42f, 1.68f, V(SkyDeep, PlumEdge))
-            .Rect(0.12f, 0.18f, 1.42f, 0.36f, Paint.Solid(White))
-            .Line(0.77f, 0.18f, 0.77f, 0.95f, 0.06f, WoodDark).Line(0.12f, 0.95f, 1.42f, 0.95f, 0.06f, WoodDark)
-            .Polygon(Out(Sky.WithAlpha(0.35f), WoodDark, 0.03f), 0.14f, 0.97f, 0.77f, 0.97f, 0.66f, 1.52f, 0.02f, 1.6f)
-            .Rect(0, 0, 1.54f, 0.1f, V(WoodEdge, WoodLight));
-        for (int i = 0; i < 9; i++) win.Circle(0.85f + (i * 37 % 50) / 100f, 1.05f + (i * 53 % 55) / 100f, 0.025f, Paint.Solid(White));
+        // A window on a snowy night, the upper pane open, and the same shut; 1.6 x 1.8.
+        FrostWindow("frost_window", open: true);
+        FrostWindow("frost_window_shut", open: false);
         // A box of matches, one match out on top; 0.5 x 0.3.
         D("matches_box", 0.5f, 0.3f, 128)
             .RoundRect(0.02f, 0.02f, 0.48f, 0.2f, 0.02f, Out(Teal, TealDark, 0.015f))
             .Rect(0.08f, 0.06f, 0.42f, 0.16f, Paint.Solid(Paper))
             .Line(0.1f, 0.24f, 0.38f, 0.24f, 0.025f, BrassLight).Circle(0.41f, 0.24f, 0.035f, Paint.Solid(Red));
-        // A nail puller lying along x, the claw (the tip) at the left end; 0.95 x 0.26.
-        D("nail_puller", 0.95f, 0.26f, 192)
-            .RoundRect(0.14f, 0.09f, 0.93f, 0.17f, 0.04f, Paint.Vertical(IronDark, IronLight).WithOutline(PlumEdge, 0.012f))
-            .Polygon(Out(Iron, PlumEdge, 0.012f), 0.16f, 0.08f, 0.02f, 0.02f, 0.06f, 0.13f, 0.02f, 0.24f, 0.16f, 0.18f)
-            .Line(0.05f, 0.13f, 0.13f, 0.13f, 0.02f, PlumEdge)
-            .RoundRect(0.62f, 0.07f, 0.93f, 0.19f, 0.05f, Out(Velvet, VelvetDark, 0.012f));
+        // A nail puller lying along x, all steel with a black grip: the claw at the left end bends
+        // up and splits in two, the other end is a flat chisel; 1.1 x 0.4.
+        D("nail_puller", 1.1f, 0.4f, 224)
+            .RoundRect(0.22f, 0.1f, 1.08f, 0.18f, 0.03f, Paint.Vertical(IronDark, IronLight).WithOutline(PlumEdge, 0.012f))
+            .Polygon(Out(Iron, PlumEdge, 0.014f), 0.24f, 0.1f, 0.15f, 0.11f, 0.08f, 0.16f, 0.03f, 0.26f, 0.02f, 0.38f, 0.09f, 0.38f, 0.11f, 0.27f, 0.16f, 0.2f, 0.24f, 0.18f)
+            .Polygon(Paint.Solid(PlumEdge), 0.035f, 0.385f, 0.058f, 0.3f, 0.08f, 0.385f)
+            .Line(0.06f, 0.2f, 0.11f, 0.15f, 0.015f, IronLight)
+            .RoundRect(0.62f, 0.08f, 0.94f, 0.2f, 0.04f, Out(GreyDark, Ink, 0.012f))
+            .Line(0.68f, 0.09f, 0.68f, 0.19f, 0.012f, Grey).Line(0.76f, 0.09f, 0.76f, 0.19f, 0.012f, Grey).Line(0.84f, 0.09f, 0.84f, 0.19f, 0.012f, Grey)
+            .Polygon(Out(IronLight, PlumEdge, 0.012f), 1.04f, 0.1f, 1.09f, 0.12f, 1.09f, 0.16f, 1.04f, 0.18f);
         // The glow of a hot tip, shown at part strength; 1 x 1.
         D("tip_glow", 1, 1, 96)
             .Circle(0.5f, 0.5f, 0.5f, Paint.Radial(BrassLight, Red.WithAlpha(0)))
@@ -54,5 +51,25 @@ public static partial class SpriteArt
             .Circle(0.5f, 0.5f, 0.47f, Out(White.WithAlpha(0.85f), GreyDark, 0.04f))
             .Circle(0.5f, 0.5f, 0.36f, Paint.Radial(VelvetLight, RedDark))
             .Ellipse(0.38f, 0.64f, 0.1f, 0.06f, Paint.Solid(White.WithAlpha(0.6f)));
+    }
+
+    static void FrostWindow(string name, bool open)
+    {
+        var win = D(name, 1.6f, 1.8f, 320)
+            .Rect(0.06f, 0, 1.6f, 1.74f, Paint.Solid(Shadow))
+            .Rect(0, 0.06f, 1.54f, 1.8f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.03f))
+            .Rect(0.12f, 0.18f, 1.42f, 1.68f, V(SkyDeep, PlumEdge))
+            .Rect(0.12f, 0.18f, 1.42f, 0.36f, Paint.Solid(White))
+            .Line(0.77f, 0.18f, 0.77f, 0.95f, 0.06f, WoodDark).Line(0.12f, 0.95f, 1.42f, 0.95f, 0.06f, WoodDark);
+        if (open)
+            win.Polygon(Out(Sky.WithAlpha(0.35f), WoodDark, 0.03f), 0.14f, 0.97f, 0.77f, 0.97f, 0.66f, 1.52f, 0.02f, 1.6f);
+        else
+            win.Line(0.77f, 0.95f, 0.77f, 1.68f, 0.06f, WoodDark)
+                .Rect(0.12f, 0.97f, 1.42f, 1.68f, Paint.Solid(Sky.WithAlpha(0.2f)))
+                .Polygon(Paint.Solid(White.WithAlpha(0.55f)), 0.12f, 1.68f, 0.42f, 1.68f, 0.12f, 1.4f)
+                .Polygon(Paint.Solid(White.WithAlpha(0.55f)), 1.42f, 0.36f, 1.42f, 0.66f, 1.14f, 0.36f)
+                .Circle(0.7f, 0.1f, 0.045f, Out(Brass, BrassDark, 0.01f));
+        win.Rect(0, 0, 1.54f, 0.1f, V(WoodEdge, WoodLight));
+        for (int i = 0; i < 9; i++) win.Circle(0.85f + (i * 37 % 50) / 100f, 1.05f + (i * 53 % 55) / 100f, 0.025f, Paint.Solid(White));
     }
 }

@@ -7,7 +7,8 @@ namespace Latchwork.Game;
 /// The nail puller, dragged by its drag listener. Its tip glows with heat (the alpha of
 /// <see cref="nailPart"/>): it warms in the fire and cools outside it, fast once let go. A hot tip
 /// on the thermometer's bulb sends the red column up; the column sinks again once the tip is
-/// cold, which is looked at every second. Let go, the puller goes back to where it lay.
+/// cold, which is looked at every second, down to <see cref="restScale"/>. Let go, the puller goes
+/// back to where it lay. It is held, never taken: a tap only rocks it and makes its claw glint.
 /// </summary>
 public sealed class Level059NailPuller : Component
 {
@@ -16,9 +17,16 @@ public sealed class Level059NailPuller : Component
     public const float HeatSeconds = 1.5f, CoolInAirSeconds = 6f, CoolLetGoSeconds = 1f, BackSeconds = 0.2f;
     public const float RiseSeconds = 2f, HighScale = 4.5f, LowScale = 0.5f, SinkSeconds = 5f;
 
+    /// <summary>Pressed and let go within this (room units) of where it was pressed: a tap.</summary>
+    public const float TapSlack = 0.12f, GlintSeconds = 0.6f;
+
     public SceneObject? nailPart;
     public SceneObject? redLine;
-    Vector3 startPos;
+    /// <summary>The glint on the claw that answers a tap (kept at alpha 0 in between).</summary>
+    public SceneObject? glint;
+    /// <summary>Where the column sinks back to: the cold room's reading, higher once the fire burns.</summary>
+    public float restScale = LowScale;
+    Vector3 startPos, pressedAt;
 
     public float TipAlpha => nailPart?.GetComponent<SpriteRenderer>()?.Color.A ?? 0f;
 
@@ -29,10 +37,12 @@ public sealed class Level059NailPuller : Component
         TweenPosition.Begin(Owner, 0f, Transform.LocalPosition);
         SetOrder(1);
         CancelInvoke();
+        pressedAt = Transform.Position;
     }
 
     void OnTouchUp()
     {
+        if ((Transform.Position - pressedAt).XY().Length() < TapSlack) ShowClaw();
         var parent = Transform.Parent;
         var home = parent != null ? parent.InverseTransformPoint(startPos.XY()) : startPos.XY();
         TweenPosition.Begin(Owner, BackSeconds, new Vector3(home, Transform.LocalPosition.Z));
@@ -41,6 +51,16 @@ public sealed class Level059NailPuller : Component
     }
 
     public void setSortingOrder() => SetOrder(0);
+
+    // A tap: the puller rocks where it lies and its claw glints, the end to take to the fire.
+    void ShowClaw()
+    {
+        Wobble.Play(Owner);
+        if (glint == null) return;
+        var r = glint.GetComponent<SpriteRenderer>();
+        if (r != null) r.Color = new Color(1, 1, 1, 1);
+        TweenAlpha.Begin(glint, GlintSeconds, 0f);
+    }
 
     void OnTriggerEnter2D(Collider2D other)
     {
@@ -69,7 +89,7 @@ public sealed class Level059NailPuller : Component
     {
         if (TipAlpha < WarmEnough)
         {
-            if (redLine != null) TweenScale.Begin(redLine, SinkSeconds, new Vector3(redLine.Transform.LocalScale.X, LowScale, 1));
+            if (redLine != null) TweenScale.Begin(redLine, SinkSeconds, new Vector3(redLine.Transform.LocalScale.X, restScale, 1));
         }
         else Invoke(nameof(lineToBottom), 1f);
     }

@@ -17,8 +17,8 @@ public static class Level059Scene
     public static readonly Vector3 HearthAt = new(-1.95f, -1.85f, 1.5f);
     public static readonly Vector2 HearthSize = new(1.9f, 2.3f);
     public static readonly Vector3 FireAt = new(-1.95f, -2.25f, 0.9f);
-    public static readonly Vector3 PullerAt = new(-1.62f, -0.56f, 0.3f);
-    public static readonly Vector2 PullerSize = new(0.95f, 0.26f), PullerTouch = new(1.1f, 0.5f);
+    public static readonly Vector3 PullerAt = new(-1.62f, -0.5f, 0.3f);
+    public static readonly Vector2 PullerSize = new(1.1f, 0.4f), PullerTouch = new(1.2f, 0.55f);
     public static readonly Vector3 BoardAt = new(2.15f, 1.3f, 1.2f);
     public static readonly Vector2 BoardSize = new(0.8f, 3.8f);
     public static readonly Vector3 BulbAt = new(2.15f, -0.25f, 0.8f);
@@ -41,7 +41,11 @@ public static class Level059Scene
         ctrl.fireAudio = AudioChild(ctrl.Owner, "fireAudio", "fire");
 
         // The window and the cold it lets in.
-        Sprite(w, "window", "frost_window", new Vector3(-1.95f, 2.2f, 1.5f), new Vector2(1.6f, 1.8f), 0);
+        var window = Sprite(w, "window", "frost_window", new Vector3(-1.95f, 2.2f, 1.5f), new Vector2(1.6f, 1.8f), 0).Owner;
+        window.Add<BoxCollider2D>(b => b.Size = new Vector2(1.6f, 1.8f));
+        window.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level059Controller.clickToWindow));
+        ctrl.window = window;
+        ctrl.windowAudio = AudioChild(ctrl.Owner, "windowAudio", "knock");
         var wind = new SceneObject("wind", w);
         wind.Transform.LocalPosition = new Vector3(-1.95f, 2.3f, 0.2f);
         wind.Add<ParticleEffect>(p =>
@@ -127,9 +131,12 @@ public static class Level059Scene
         // The nail puller on the mantel: its claw end is the tip that takes the heat.
         var puller = Sprite(w, "nailPuller", "nail_puller", PullerAt, PullerSize, 0).Owner;
         Draggable(puller, PullerTouch);
-        var glow = Sprite(puller.Transform, "nailPart", "tip_glow", new Vector3(-0.4f, 0.02f, -0.01f), new Vector2(0.34f, 0.34f), 0);
+        var glow = Sprite(puller.Transform, "nailPart", "tip_glow", new Vector3(-0.45f, 0.02f, -0.01f), new Vector2(0.34f, 0.34f), 0);
         glow.Color = new Color(1, 1, 1, 0);
-        puller.Add<Level059NailPuller>(p => { p.nailPart = glow.Owner; p.redLine = line; });
+        var glint = Sprite(puller.Transform, "clawGlint", "spark", new Vector3(-0.47f, 0.08f, -0.02f), new Vector2(0.3f, 0.3f), 2);
+        glint.Color = new Color(1, 1, 1, 0);
+        ctrl.puller = puller.Add<Level059NailPuller>(p => { p.nailPart = glow.Owner; p.redLine = line; p.glint = glint.Owner; });
+        ctrl.redLine = line;
 
         var doorLock = DoorLock(w, LockOnDoor(DoorBuilder.RoomPosition), key);
         doorLock.events.Add(ctrl, nameof(Level059Controller.openDoor));
