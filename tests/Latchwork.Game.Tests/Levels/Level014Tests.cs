@@ -1,10 +1,15 @@
 using System.Numerics;
 using Latchwork.Engine;
+using Xunit.Abstractions;
 
 namespace Latchwork.Game.Tests;
 
 public class Level014Tests
 {
+    readonly ITestOutputHelper output;
+
+    public Level014Tests(ITestOutputHelper output) => this.output = output;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)] // a finger on a phone
@@ -34,8 +39,149 @@ public class Level014Tests
         return n;
     }
 
+    static ulong BusyMask(Level014Controller c)
+    {
+        ulong m = 0;
+        for (int i = 0; i < c.Cells.Count; i++)
+            if (c.Cells[i].GetComponent<Level014Hexagon>()!.isBusy) m |= 1UL << i;
+        return m;
+    }
+
+    static void Move(LevelKit k, string dir)
+    {
+        k.Mouse.Tap(Level014Scene.ArrowName(dir));
+        k.Mouse.Wait(0.6f);
+    }
+
+    /// <summary>
+    /// The board on paper: cells and their neighbours worked out from the layout alone, a move
+    /// slides through free cells until a used one or the edge.
+    /// </summary>
+    sealed class Board
+    {
+        public const ulong Full = (1UL << Level014Controller.CellCount) - 1;
+        readonly int[,] next = new int[Level014Controller.CellCount, 6];
+        readonly Dictionary<(int, ulong), (long endings, long wins, double chance)> seen = new();
+
+        public Board()
+        {
+            for (int k = 0; k < Level014Controller.CellCount; k++)
+                for (int d = 0; d < 6; d++)
+                {
+                    var q = Level014Controller.CellPosition(k) + Level014Scene.Directions[d].step;
+                    next[k, d] = -1;
+                    for (int j = 0; j < Level014Controller.CellCount; j++)
+                        if (Vector2.Distance(Level014Controller.CellPosition(j), q) < 0.05f) next[k, d] = j;
+                }
+        }
+
+        public static ulong StartMask()
+        {
+            ulong m = 1UL << Level014Scene.StartCell;
+            foreach (int b in Level014Scene.Blocked) m |= 1UL << b;
+            return m;
+        }
+
+        /// <summary>The move direction d from <paramref name="at"/>, or null when the next cell is not free.</summary>
+        public (int at, ulong busy)? Slide(int at, ulong busy, int d)
+        {
+            int n = next[at, d], last = -1;
+            while (n >= 0 && (busy & (1UL << n)) == 0) { busy |= 1UL << n; last = n; n = next[n, d]; }
+            return last < 0 ? null : (last, busy);
+        }
+
+        /// <summary>
+        /// Every way the game can go on from here to its end: how many endings there are, how many
+        /// of them have every cell used, and the chance that arrows picked at random win.
+        /// </summary>
+        public (long endings, long wins, double chance) Endings(int at, ulong busy)
+        {
+            if (seen.TryGetValue((at, busy), out var known)) return known;
+            long e = 0, w = 0; double p = 0; int moves = 0;
+            for (int d = 0; d < 6; d++)
+            {
+                if (Slide(at, busy, d) is not var (to, after)) continue;
+                var r = Endings(to, after);
+                e += r.endings; w += r.wins; p += r.chance; moves++;
+            }
+            var result = moves == 0 ? (1L, busy == Full ? 1L : 0L, busy == Full ? 1.0 : 0.0) : (e, w, p / moves);
+            seen[(at, busy)] = result;
+            return result;
+        }
+    }
+
     [Fact]
-    public void TheBoard_IsLaidOutAndBlocked_AndTheBallStandsOnItsCell_WithOnlyTheArrowsThatLeadSomewhere()
+    public void TheBoardIsFair_ManyOfItsEndingsWin_AndEveryFirstMoveCanStillWin()
+    {
+        var board = new Board();
+        var (endings, wins, chance) = board.Endings(Level014Scene.StartCell, Board.StartMask());
+        output.WriteLine($"{endings} ways the game can end, {wins} of them won; arrows picked at random win {chance:P1} of the time");
+        Assert.Equal(337, endings);
+        Assert.Equal(27, wins);
+        // A board a person can reason through: a careless player still wins now and then, and no
+        // first touch is a trap that loses whatever follows.
+        Assert.True(chance > 0.1, $"random play wins {chance:P2}");
+        for (int d = 0; d < 6; d++)
+        {
+            var first = board.Slide(Level014Scene.StartCell, Board.StartMask(), d);
+            Assert.True(first != null, Level014Scene.Directions[d].name);
+            var (e, w, _) = board.Endings(first!.Value.at, first.Value.busy);
+            output.WriteLine($"first {Level014Scene.Directions[d].name}: {w} of {e} endings won");
+            Assert.True(w > 0, Level014Scene.Directions[d].name);
+        }
+
+        // The room's own solution is one of the winning lines on paper.
+        int at = Level014Scene.StartCell; ulong busy = Board.StartMask();
+        foreach (var m in Level014Scene.Moves)
+        {
+            int d = Array.FindIndex(Level014Scene.Directions, x => x.name == m);
+            var s = board.Slide(at, busy, d);
+            Assert.True(s != null, m);
+            (at, busy) = s!.Value;
+        }
+        Assert.Equal(Board.Full, busy);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TheRoomPlaysAsTheBoardOnPaper_MoveForMove_UntilNoArrowIsLeft(int seed)
+    {
+        using var k = Opened();
+        var c = k.Get<Level014Controller>("minigame");
+        var board = new Board();
+        var random = new Random(seed);
+        int at = Level014Scene.StartCell; ulong busy = Board.StartMask();
+        Assert.Equal(busy, BusyMask(c));
+        Assert.Null(k.Rt.Find("againButton"));
+        for (int guard = 0; guard < Level014Controller.CellCount; guard++)
+        {
+            var open = new List<int>();
+            for (int d = 0; d < 6; d++)
+            {
+                bool can = board.Slide(at, busy, d) != null;
+                Assert.True(can == Shown(k, Level014Scene.Directions[d].name), $"arrow {Level014Scene.Directions[d].name} at cell {at}");
+                if (can) open.Add(d);
+            }
+            if (open.Count == 0) break;
+            int pick = open[random.Next(open.Count)];
+            Move(k, Level014Scene.Directions[pick].name);
+            (at, busy) = board.Slide(at, busy, pick)!.Value;
+            Assert.Equal(busy, BusyMask(c));
+            var ball = k.Obj("ball").Transform.Position;
+            var cell = c.Cells[at].Transform.Position;
+            Assert.Equal(cell.X, ball.X, 3);
+            Assert.Equal(cell.Y, ball.Y, 3);
+            Assert.NotNull(k.Rt.Find("againButton"));
+        }
+        Assert.Equal(busy == Board.Full, k.Get<AudioSource>("magicAudio").PlayCount == 1);
+        Assert.Equal(busy != Board.Full, c.IsStuck);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+
+    [Fact]
+    public void TheBoard_IsLaidOutAndBlocked_AndTheBallStandsOnItsCell()
     {
         using var k = Opened();
         var c = k.Get<Level014Controller>("minigame");
@@ -53,82 +199,63 @@ public class Level014Tests
         Assert.Equal(start.X, ball.Position.X, 3);
         Assert.Equal(start.Y, ball.Position.Y, 3);
         Assert.Same(c.Transform, ball.Parent);
-        // Cell 21 (row 3): 20 and 22 beside it, 13 and 14 above, 29 and 30 below, all free.
-        foreach (var d in new[] { "R", "L", "UR", "UL", "DR", "DL" }) Assert.True(Shown(k, d), d);
     }
 
     [Fact]
-    public void AMove_UsesTheCellsUpToABlock_AndArrowsAtUsedCellsOrTheEdgeAreHidden()
+    public void TouchesDuringAMove_AreIgnored_TheRoundArrowToo()
     {
         using var k = Opened();
         var c = k.Get<Level014Controller>("minigame");
-        int busy = BusyCount(c);
-        // Right from 21: 22, 23, then 24 is blocked.
-        k.Mouse.Tap(Level014Scene.ArrowName("R"));
+        var board = new Board();
+        Move(k, "L");
+        var afterFirst = BusyMask(c);
+        k.Mouse.Tap(Level014Scene.ArrowName("DR"));
         Assert.True(c.IsMoving);
-        k.Mouse.Wait(0.6f);
-        Assert.Equal(busy + 2, BusyCount(c));
-        Assert.False(c.Cells[23].GetComponent<SpriteRenderer>()!.Enabled);
-        var at = c.Cells[23].Transform.Position;
-        Assert.Equal(at.X, k.Obj("ball").Transform.Position.X, 3);
-        Assert.Equal(at.Y, k.Obj("ball").Transform.Position.Y, 3);
-        Assert.True(c.Cells[25].GetComponent<Level014Hexagon>()!.isBusy == false);
-        // At 23: right is the blocked 24, left the used 22; the other four lead on.
-        Assert.False(Shown(k, "R"));
-        Assert.False(Shown(k, "L"));
-        foreach (var d in new[] { "UR", "UL", "DR", "DL" }) Assert.True(Shown(k, d), d);
-
-        // Sent at the blocked cell all the same, the ball stays and no cell is used.
-        var right = k.Rt.FindIncludingInactive(Level014Scene.ArrowName("R"))!.GetComponent<Level014Arrow>()!;
-        c.checkEmptyHex(right);
-        k.Mouse.Wait(0.6f);
-        Assert.Equal(busy + 2, BusyCount(c));
-        Assert.Equal(at.X, k.Obj("ball").Transform.Position.X, 3);
-        Assert.Equal(at.Y, k.Obj("ball").Transform.Position.Y, 3);
-        Assert.False(Shown(k, "R"));
-        Assert.True(Shown(k, "UR"));
-    }
-
-    [Fact]
-    public void TouchesDuringAMove_AreIgnored()
-    {
-        using var k = Opened();
-        var c = k.Get<Level014Controller>("minigame");
-        int busy = BusyCount(c);
-        k.Mouse.Tap(Level014Scene.ArrowName("R"));
-        k.Mouse.Tap(Level014Scene.ArrowName("UL"));
+        k.Mouse.Tap(Level014Scene.ArrowName("UR"));
+        k.Mouse.Tap("againButton");
         k.Mouse.Wait(0.8f);
-        Assert.Equal(busy + 2, BusyCount(c));
-        Assert.True(c.Cells[23].GetComponent<Level014Hexagon>()!.isBusy);
-        Assert.False(c.Cells[14].GetComponent<Level014Hexagon>()!.isBusy);
+        var first = board.Slide(Level014Scene.StartCell, Board.StartMask(), Array.FindIndex(Level014Scene.Directions, x => x.name == "L"))!.Value;
+        Assert.Equal(first.busy, afterFirst);
+        var second = board.Slide(first.at, first.busy, Array.FindIndex(Level014Scene.Directions, x => x.name == "DR"))!.Value;
+        Assert.Equal(second.busy, BusyMask(c));
     }
 
     [Fact]
-    public void ADeadEnd_WithCellsLeft_OpensNothing()
+    public void ADeadEnd_ShakesTheBoardWithTheErrorSound_AndTheRoundArrowLaysItOutAgain_ForAWin()
     {
         using var k = Opened();
         var c = k.Get<Level014Controller>("minigame");
-        // Straight into the bottom-right corner region and back up, leaving cells behind.
-        foreach (var m in new[] { "DR", "L", "UL", "R" })
-        {
-            if (!Shown(k, m)) continue;
-            k.Mouse.Tap(Level014Scene.ArrowName(m));
-            k.Mouse.Wait(0.6f);
-        }
-        // Play on with any arrow until none is left.
-        for (int guard = 0; guard < 61; guard++)
-        {
-            string? next = null;
-            foreach (var (d, _) in Level014Scene.Directions) if (Shown(k, d)) { next = d; break; }
-            if (next == null) break;
-            k.Mouse.Tap(Level014Scene.ArrowName(next));
-            k.Mouse.Wait(0.6f);
-        }
-        Assert.True(BusyCount(c) < 61);
+        // Eleven cells are left behind on this line, with nowhere to go.
+        foreach (var m in new[] { "R", "UR", "UL", "L", "DL", "DR", "R", "UR" }) Move(k, m);
+        k.Mouse.Tap(Level014Scene.ArrowName("UL"));
+        k.Mouse.Wait(0.5f);
+        Assert.True(c.IsStuck);
+        Assert.Equal(61 - 11, BusyCount(c));
+        foreach (var (d, _) in Level014Scene.Directions) Assert.False(Shown(k, d), d);
+        Assert.Equal(1, k.Get<AudioSource>("errorAudio").PlayCount);
+        Assert.True(c.Owner.GetComponent<Wobble>()!.IsShaking);
+        Assert.NotNull(k.Rt.Find("againButton"));
         k.Mouse.Wait(4f);
         Assert.False(k.Exit.IsOpened);
         Assert.Equal(0, k.Get<AudioSource>("magicAudio").PlayCount);
         Assert.Equal(new Vector3(0, 0, -1), c.Transform.LocalPosition);
+
+        k.Mouse.Tap("againButton");
+        k.Mouse.Wait(0.3f);
+        Assert.False(c.IsStuck);
+        Assert.Null(k.Rt.Find("againButton"));
+        Assert.Equal(Board.StartMask(), BusyMask(c));
+        for (int i = 0; i < c.Cells.Count; i++)
+            Assert.Equal(i != Level014Scene.StartCell, c.Cells[i].GetComponent<SpriteRenderer>()!.Enabled);
+        var start = c.Cells[Level014Scene.StartCell].Transform.Position;
+        Assert.Equal(start.X, k.Obj("ball").Transform.Position.X, 3);
+        Assert.Equal(start.Y, k.Obj("ball").Transform.Position.Y, 3);
+        foreach (var (d, _) in Level014Scene.Directions) Assert.True(Shown(k, d), d);
+
+        foreach (var m in Level014Scene.Moves) Move(k, m);
+        k.Mouse.Wait(5f);
+        Assert.True(k.Exit.IsOpened);
+        Assert.Equal(1, k.Get<AudioSource>("errorAudio").PlayCount);
         Assert.Empty(k.Rt.Log.Errors);
     }
 }

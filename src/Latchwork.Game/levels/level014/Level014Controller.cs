@@ -8,7 +8,8 @@ namespace Latchwork.Game;
 /// The hexagon board: 61 cells in rows of 5 to 9, some blocked, a ball on its start cell. An arrow
 /// sends the ball straight on through free cells until a blocked or used cell or the edge; every
 /// cell it crosses is used up. All cells used: the board slides away and the door opens. No arrow
-/// left with cells to spare is a dead end that only a restart undoes.
+/// left with cells to spare is a dead end: the board shakes with the error sound, and the round
+/// arrow in its corner (there from the first move on) lays the board out afresh.
 /// </summary>
 public sealed class Level014Controller : Component
 {
@@ -23,10 +24,12 @@ public sealed class Level014Controller : Component
     public SceneObject? colliderContainer;
     public SceneObject? ballCollider;
     public SceneObject? desk2;
+    /// <summary>The round arrow in the board's corner that starts the board again.</summary>
+    public SceneObject? againButton;
     public List<SceneObject> arrArrows = new();
     public string mainBallHexName = "";
     public List<int> blackCirclePos = new();
-    public AudioSource? magicAudio, clickAudio, breakAudio, swipeAudio;
+    public AudioSource? magicAudio, clickAudio, breakAudio, swipeAudio, errorAudio;
 
     readonly List<SceneObject> arrFigures = new();
     static readonly float[] posX = { -1.06f, -1.32f, -1.58f, -1.84f, -2.10f, -1.84f, -1.58f, -1.32f, -1.06f };
@@ -34,9 +37,13 @@ public sealed class Level014Controller : Component
     // A move runs from the touch of an arrow until the arrows are shown again; touches between are
     // ignored, or a second move would start from a ball that has not landed yet.
     bool _moving;
+    // Set once the board is won: from then on nothing lays it out again.
+    bool _won;
 
     public IReadOnlyList<SceneObject> Cells => arrFigures;
     public bool IsMoving => _moving;
+    /// <summary>No arrow is left and cells remain.</summary>
+    public bool IsStuck { get; private set; }
 
     /// <summary>Where cell <paramref name="k"/> lies inside the container (x, y).</summary>
     public static Vector2 CellPosition(int k)
@@ -64,6 +71,14 @@ public sealed class Level014Controller : Component
             previous = cell;
         }
         Invoke(nameof(setBlackCircles), 0.05f);
+    }
+
+    protected override void Update()
+    {
+        // While stuck, the round arrow breathes, so the way on is plain to see.
+        if (!IsStuck || againButton == null) return;
+        float k = 1f + 0.12f * MathF.Sin(Time.RealTime * 6f);
+        againButton.Transform.LocalScale = new Vector3(k, k, 1);
     }
 
     public void scaleMinigame()
@@ -99,6 +114,11 @@ public sealed class Level014Controller : Component
             if (sprite != null) sprite.Color = BlockedColor;
             Hexagon(cell).isBusy = true;
         }
+        PlaceBallOnStart();
+    }
+
+    void PlaceBallOnStart()
+    {
         foreach (var cell in arrFigures)
         {
             if (cell.Name != mainBallHexName) continue;
@@ -112,6 +132,33 @@ public sealed class Level014Controller : Component
                 ball.Transform.SetParent(Transform);
             }
         }
+    }
+
+    /// <summary>
+    /// The round arrow: every crossed cell comes back, the ball goes home to its start cell and its
+    /// arrows look about them afresh. Not while the ball is on its way, nor once the board is won.
+    /// </summary>
+    public void startAgain()
+    {
+        if (_moving || _won || ball == null) return;
+        Sfx.Play(swipeAudio, this, nameof(swipeAudio));
+        IsStuck = false;
+        if (againButton != null)
+        {
+            againButton.Transform.LocalScale = Vector3.One;
+            againButton.SetActive(false);
+        }
+        foreach (var cell in arrFigures)
+        {
+            var sprite = cell.GetComponent<SpriteRenderer>();
+            if (sprite != null) sprite.Enabled = true;
+            Hexagon(cell).isBusy = false;
+        }
+        foreach (int i in blackCirclePos)
+            if (i >= 0 && i < arrFigures.Count) Hexagon(arrFigures[i]).isBusy = true;
+        PlaceBallOnStart();
+        _moving = true;
+        ReawakenArrows();
     }
 
     public void checkEmptyHex(Level014Arrow arrow)
@@ -140,18 +187,25 @@ public sealed class Level014Controller : Component
         }
         if (used.Count > 0)
         {
-            // The arrows ride on the ball; off while it jumps, so none is hidden by a cell it only
-            // passed on the way, and back on below where they each look at their own cell afresh.
-            foreach (var a in arrArrows) a.SetActive(false);
             var c = used[used.Count - 1].Transform.Position;
             ball.Transform.Position = new Vector3(c.X, c.Y, ball.Transform.Position.Z);
             Sfx.Play(breakAudio, this, nameof(breakAudio));
+            againButton?.SetActive(true);
         }
+        ReawakenArrows();
+    }
+
+    // The arrows ride on the ball; off while it jumps, so none is hidden by a cell it only passed
+    // on the way, and back on where they each look at their own cell afresh (unseen until
+    // enableArrows shows those still standing).
+    void ReawakenArrows()
+    {
         foreach (var a in arrArrows)
         {
+            a.SetActive(false);
             var sprite = a.GetComponent<SpriteRenderer>();
             if (sprite != null) sprite.Enabled = false;
-            if (!a.ActiveSelf) a.SetActive(true);
+            a.SetActive(true);
         }
         Invoke(nameof(enableArrows), 0.05f);
     }
@@ -173,9 +227,22 @@ public sealed class Level014Controller : Component
     public void checkFinish()
     {
         foreach (var cell in arrFigures)
-            if (!Hexagon(cell).isBusy) return;
+            if (!Hexagon(cell).isBusy) { Stuck(); return; }
+        _won = true;
+        againButton?.SetActive(false);
         Sfx.Play(magicAudio, this, nameof(magicAudio));
         Invoke(nameof(hideDesk), 1f);
+    }
+
+    // Cells remain and the ball cannot move: say so, and point at the way to start again.
+    void Stuck()
+    {
+        IsStuck = true;
+        Sfx.Play(errorAudio, this, nameof(errorAudio));
+        var shake = Wobble.Play(Owner);
+        shake.Degrees = 2.5f;
+        if (againButton == null) return;
+        againButton.SetActive(true);
     }
 
     public void hideDesk()

@@ -13,13 +13,12 @@ public static class Level014Scene
 {
     public const string Name = "Level014";
     public const string CellName = "hexagon";
-    public const int StartCell = 21;
-    public static readonly int[] Blocked = { 0, 8, 24, 27, 33, 36, 40, 46, 48, 49 };
+    public const int StartCell = 51;
+    public static readonly int[] Blocked = { 6, 7, 8, 9, 20, 21, 22, 24, 29, 30, 32, 33, 38, 40, 41, 47, 48, 53, 54 };
     /// <summary>One way through: the arrows to touch, in turn.</summary>
     public static readonly string[] Moves =
     {
-        "R", "UL", "L", "UR", "R", "UL", "R", "DL", "R", "DL", "R", "DR", "DL", "L",
-        "UL", "L", "UR", "L", "DL", "DR", "R", "UR", "L", "UL", "R", "UL", "R", "DR",
+        "L", "DR", "R", "UR", "UL", "L", "DL", "R", "UL", "UR", "R", "DL", "UL", "L", "DR", "R",
     };
 
     /// <summary>The six ways out of a cell: name, step to the neighbour (inside the container).</summary>
@@ -32,6 +31,9 @@ public static class Level014Scene
 
     public static readonly Vector3 ContainerAt = new(0.06f, 0, 0);
     public static readonly Vector3 SmallBoardAt = new(-1.75f, 2.9f, -0.5f);
+    /// <summary>The round arrow that starts the board again, in the board's empty lower right corner.</summary>
+    public static readonly Vector3 AgainAt = new(2.0f, -0.42f, -0.3f);
+    public const float AgainSize = 0.62f;
     public const float SmallBoardScale = 0.28f;
     public const float CellRadius = 0.17f, ArrowRadius = 0.12f, EdgeRadius = 0.15f;
 
@@ -51,6 +53,7 @@ public static class Level014Scene
         ctrl.magicAudio = AudioChild(board, "magicAudio", "magic");
         ctrl.breakAudio = AudioChild(board, "breakAudio", "moving");
         ctrl.swipeAudio = AudioChild(board, "swipeAudio", "swipe");
+        ctrl.errorAudio = AudioChild(board, "errorAudio", "error");
         ctrl.clickAudio = room.Click;
 
         var container = new SceneObject("hexagonContainer", board.Transform);
@@ -98,6 +101,13 @@ public static class Level014Scene
             ctrl.arrArrows.Add(arrow);
         }
         ball.SetActive(false);
+
+        // Start again: hidden until the ball has moved, then always at hand in the board's corner.
+        var again = Sprite(board.Transform, "againButton", "hex_again", AgainAt, new Vector2(AgainSize, AgainSize), 6).Owner;
+        again.Add<CircleCollider2D>(c => c.Radius = AgainSize / 2);
+        again.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level014Controller.startAgain)));
+        again.SetActive(false);
+        ctrl.againButton = again;
 
         // The small board on the wall that opens the large one.
         var small = Sprite(w, "desk2", "hex_board", SmallBoardAt, new Vector2(5.2f, 3.9f), 3).Owner;
