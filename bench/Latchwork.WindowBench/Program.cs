@@ -10,6 +10,47 @@ using Color = Raylib_cs.Color;
 // window, vsync off, rounds interleaved so both see the same machine:
 //   xvfb-run -a dotnet run -c Release --project bench/Latchwork.WindowBench -- [frames per round] [rounds] [--rooms]
 // --rooms then opens every room once, as a first visit, and times the frame that shows it.
+// Start-up, paired: a bare Raylib-cs window and the game, started one after the other N times;
+// each reports the time from its process start to its first frame on screen:
+//   xvfb-run -a dotnet run -c Release --project bench/Latchwork.WindowBench -- --start 9 <path to latchwork>
+if (args.Length > 0 && args[0] == "--bare-start")
+{
+    Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+    Raylib.InitWindow(480, 800, "bare");
+    Raylib.BeginDrawing(); Raylib.ClearBackground(Color.DarkGray); Raylib.DrawText("bare", 20, 20, 40, Color.White); Raylib.EndDrawing();
+    Console.WriteLine($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
+    Raylib.CloseWindow();
+    return;
+}
+if (args.Length > 2 && args[0] == "--start")
+{
+    int n = int.Parse(args[1]);
+    string game = args[2];
+    var bareTimes = new List<double>(); var gameTimes = new List<double>();
+    var dir = Path.Combine(Path.GetTempPath(), "latchwork-start-bench");
+    for (int i = 0; i < n; i++)
+    {
+        bareTimes.Add(StartAndRead(Environment.ProcessPath!, "--bare-start", null));
+        if (Directory.Exists(dir)) Directory.Delete(dir, true);
+        gameTimes.Add(StartAndRead(game, $"--frames 1 --mute --data-dir \"{dir}\"", Path.Combine(dir, "latchwork.log")));
+    }
+    bareTimes.Sort(); gameTimes.Sort();
+    double b = bareTimes[n / 2], g = gameTimes[n / 2];
+    Console.WriteLine($"start to first frame, {n} runs each: bare window median {b:0} ms, game median {g:0} ms, ratio {g / b:0.00}");
+    return;
+}
+static double StartAndRead(string exe, string arguments, string? log)
+{
+    var psi = new ProcessStartInfo(exe, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+    using var p = Process.Start(psi)!;
+    string output = p.StandardOutput.ReadToEnd() + p.StandardError.ReadToEnd();
+    p.WaitForExit();
+    if (log != null) output += File.ReadAllText(log);
+    var m = System.Text.RegularExpressions.Regex.Match(output, @"[Ff]irst frame (\d+)");
+    if (!m.Success) throw new InvalidOperationException($"{exe} reported no first frame: {output}");
+    return double.Parse(m.Groups[1].Value);
+}
+
 int perRound = args.Length > 0 ? int.Parse(args[0]) : 300;
 int rounds = args.Length > 1 ? int.Parse(args[1]) : 5;
 

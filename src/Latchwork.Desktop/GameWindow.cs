@@ -52,8 +52,9 @@ public static class GameWindow
         GameSetup.Register(rt);
 
         // The first scene is built before the window opens, so its art is rasterised while the window comes up.
-        rt.Scenes.LoadNow(o.Scene);
         var painter = new Painter(rt.Log);
+        painter.StartFont(); // the font is read and laid out meanwhile
+        rt.Scenes.LoadNow(o.Scene);
         painter.Prefetch(Painter.SpritesOf(rt.Rendering));
         // every later scene: its pictures, hidden ones too, are made in the background, and the
         // pictures it does not hold are freed once it shows

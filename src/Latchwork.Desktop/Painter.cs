@@ -54,40 +54,94 @@ public sealed unsafe class Painter : IDisposable
         if (!string.IsNullOrEmpty(win)) { yield return Path.Combine(win, "arial.ttf"); yield return Path.Combine(win, "segoeui.ttf"); }
     }
 
-    public void LoadFont()
+    /// <summary>A font read and laid out off the main thread: glyphs and atlas in raylib's memory, the atlas's premultiplied mip chain in ours.</summary>
+    sealed class FontParts
+    {
+        public required Font Font;      // everything but the texture
+        public required string Path;
+        public required byte[] Chain;
+        public int Width, Height, Levels;
+    }
+
+    Task<FontParts?>? _fontJob;
+
+    /// <summary>
+    /// Starts reading the font and drawing its atlas on a worker thread: none of it needs the
+    /// window, so it runs while the window opens. <see cref="LoadFont"/> then only uploads it.
+    /// </summary>
+    public void StartFont() => _fontJob ??= Task.Run(ReadFont);
+
+    const int FontPixels = 48, FontPadding = 4;
+
+    static FontParts? ReadFont()
     {
         var cps = Codepoints();
         foreach (var path in FontCandidates())
         {
             if (!File.Exists(path)) continue;
-            // 48 px glyphs, bilinear: labels run from about 20 to 40 px, and GPU mipmaps of the atlas cost a fifth of a second on software GL.
-            var f = Raylib.LoadFontEx(path, 48, cps, cps.Length);
-            if (f.Texture.Id == 0 || f.GlyphCount == 0) continue;
-            Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
-            _font = f; _ownFont = true;
-            _log.Info($"Font: {path}");
-            break;
+            byte[] file;
+            try { file = File.ReadAllBytes(path); } catch (IOException) { continue; } catch (UnauthorizedAccessException) { continue; }
+            GlyphInfo* glyphs;
+            fixed (byte* data = file)
+            fixed (int* cp = cps)
+                glyphs = Raylib.LoadFontData(data, file.Length, FontPixels, cp, cps.Length, FontType.Default);
+            if (glyphs == null) continue;
+            Rectangle* recs = null;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, cps.Length, FontPixels, FontPadding, 0);
+            // the glyph images are cut from the atlas, as drawing text into an image wants them
+            for (int i = 0; i < cps.Length; i++)
+            {
+                Raylib.UnloadImage(glyphs[i].Image);
+                glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
+            }
+            Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+            var straight = new byte[atlas.Width * atlas.Height * 4];
+            Marshal.Copy((nint)atlas.Data, straight, 0, straight.Length);
+            var chain = MipChain(straight, atlas.Width, atlas.Height, out int levels);
+            var parts = new FontParts
+            {
+                Font = new Font { BaseSize = FontPixels, GlyphCount = cps.Length, GlyphPadding = FontPadding, Recs = recs, Glyphs = glyphs },
+                Path = path, Chain = chain, Width = atlas.Width, Height = atlas.Height, Levels = levels,
+            };
+            Raylib.UnloadImage(atlas);
+            return parts;
         }
-        if (!_ownFont)
+        return null;
+    }
+
+    public void LoadFont()
+    {
+        FontParts? parts;
+        try { parts = (_fontJob ?? Task.Run(ReadFont)).Result; }
+        catch (AggregateException e) { _log.Error($"Font: reading the font failed: {e.InnerException?.Message}"); parts = null; }
+        // Everything is drawn with premultiplied alpha, text included, so a frame never switches blend modes.
+        // Mipmapped on the CPU, so small labels keep their thin strokes ('i', 'l') when shrunk.
+        if (parts != null)
+        {
+            _font = parts.Font;
+            fixed (byte* data = parts.Chain)
+                _font.Texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = parts.Width, Height = parts.Height, Mipmaps = parts.Levels, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
+            _ownFont = true;
+            _log.Info($"Font: {parts.Path}");
+        }
+        else
         {
             _font = Raylib.GetFontDefault();
             _log.Info("Font: no TrueType font with Cyrillic found; using the built-in font (Latin only)");
+            var atlas = Raylib.LoadImageFromTexture(_font.Texture);
+            Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
+            var straight = new byte[atlas.Width * atlas.Height * 4];
+            Marshal.Copy((nint)atlas.Data, straight, 0, straight.Length);
+            var chain = MipChain(straight, atlas.Width, atlas.Height, out int levels);
+            Texture2D premultiplied;
+            fixed (byte* data = chain)
+                premultiplied = Raylib.LoadTextureFromImage(new Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 });
+            Raylib.UnloadImage(atlas);
+            Raylib.SetTextureFilter(premultiplied, TextureFilter.Trilinear);
+            _atlasReplaced = true;
+            _font.Texture = premultiplied;
         }
-        // Everything is drawn with premultiplied alpha, text included, so a frame never switches blend modes.
-        // Mipmapped on the CPU, so small labels keep their thin strokes ('i', 'l') when shrunk.
-        var atlas = Raylib.LoadImageFromTexture(_font.Texture);
-        Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
-        var straight = new byte[atlas.Width * atlas.Height * 4];
-        Marshal.Copy((nint)atlas.Data, straight, 0, straight.Length);
-        var chain = MipChain(straight, atlas.Width, atlas.Height, out int levels);
-        Texture2D premultiplied;
-        fixed (byte* data = chain)
-            premultiplied = Raylib.LoadTextureFromImage(new Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 });
-        Raylib.UnloadImage(atlas);
-        Raylib.SetTextureFilter(premultiplied, TextureFilter.Trilinear);
-        if (_ownFont) Raylib.UnloadTexture(_font.Texture);
-        _atlasReplaced = !_ownFont;
-        _font.Texture = premultiplied;
         var font = _font;
         TextMeasure.SetMeasure((text, size) => text.Length == 0 ? 0 : Raylib.MeasureTextEx(font, text, size, 0).X);
     }
