@@ -32,7 +32,51 @@ public class Level053Tests
         Assert.True(top.GetComponent<PolygonCollider2D>()!.Enabled);
         Assert.False(under.GetComponent<PolygonCollider2D>()!.Enabled);
         Assert.True(under.Transform.Position.Z > top.Transform.Position.Z);
+        // the piece under lies a little down and to the right, so the tray reads as a stack
+        var step = under.Transform.Position.XY() - top.Transform.Position.XY();
+        Assert.Equal(Level053Point.StackStep, step.X, 4);
+        Assert.Equal(-Level053Point.StackStep, step.Y, 4);
         Assert.False(Input.MultiTouchEnabled);
+    }
+
+    [Fact]
+    public void ThePieceUnder_SlidesUpToTheTopOfItsStack_WhenThePieceOverItIsIn()
+    {
+        using var k = new LevelKit(Level053Scene.Name);
+        var top = Piece(k, "piece2").Transform.Position.XY();
+        Level053Scene.Place(k.Mouse, Level053Scene.RightStackAt, "piece2", 1);
+        var next = Piece(k, "piece3");
+        Assert.Equal(top, next.Transform.Position.XY());
+        Assert.Equal(next.startPos, next.Transform.LocalPosition);
+        // and a wrong drop brings it back there
+        var s = Level053Scene.RightStackAt;
+        k.Mouse.DragWorldPath(new[] { new Vector2(s.X, s.Y), new Vector2(1.2f, 2.2f) }, frames: 20);
+        k.Mouse.Wait(0.3f);
+        Assert.Equal(top, next.Transform.Position.XY());
+    }
+
+    [Fact]
+    public void WhileAPieceIsHeld_TheButtonGlowsAndBeats_ButKeepsItsOwnSize()
+    {
+        using var k = new LevelKit(Level053Scene.Name);
+        var glow = k.Rt.FindIncludingInactive("turnGlow")!;
+        var button = k.Obj("turnButton");
+        Assert.False(glow.ActiveSelf);
+        var s = Level053Scene.LeftStackAt;
+        k.Mouse.DragWorldPath(new[] { new Vector2(s.X, s.Y), new Vector2(-1.2f, 0.2f) }, frames: 10, release: false);
+        float least = float.MaxValue, most = 0;
+        for (int f = 0; f < 60; f++)
+        {
+            k.Host.Step();
+            Assert.True(glow.ActiveSelf);
+            least = MathF.Min(least, glow.Transform.LocalScale.X);
+            most = MathF.Max(most, glow.Transform.LocalScale.X);
+            Assert.Equal(Vector3.One, button.Transform.LocalScale);
+        }
+        Assert.True(most - least > 0.1f, $"the glow beats from {least} to {most}");
+        k.Mouse.Release();
+        k.Mouse.Wait(0.2f);
+        Assert.False(glow.ActiveSelf);
     }
 
     [Theory]

@@ -49,10 +49,14 @@ public static partial class SpriteArt
         D("jig_tray", 1.15f, 1.15f, 128)
             .RoundRect(0, 0, 1.15f, 1.15f, 0.1f, V(WoodEdge, WoodDark).WithOutline(WoodEdge, 0.03f))
             .RoundRect(0.06f, 0.06f, 1.09f, 1.09f, 0.07f, Paint.Solid(Shadow));
-        // A round teal button with a quarter-turn arrow.
+        // A round teal button with a small piece in the middle and an arrow round it the way the
+        // pieces turn (against the clock), and the glow it wears while a piece is held.
         D("jig_turn", 1, 1, 128)
             .Circle(0.5f, 0.5f, 0.48f, V(TealDark, Teal).WithOutline(TealDark, 0.04f))
-            .Arc(0.5f, 0.5f, 0.26f, 20, 300, 0.08f, White)
-            .Polygon(Paint.Solid(White), 0.6f, 0.9f, 0.86f, 0.72f, 0.58f, 0.6f);
+            .Arc(0.5f, 0.5f, 0.3f, 240, 520, 0.07f, White)
+            .Polygon(Paint.Solid(White), 0.36f, 0.94f, 0.1f, 0.76f, 0.38f, 0.62f)
+            .Polygon(Out(Sky, White, 0.02f), 0.5f, 0.33f, 0.67f, 0.5f, 0.5f, 0.67f, 0.33f, 0.5f);
+        D("jig_turn_glow", 1, 1, 128)
+            .Circle(0.5f, 0.5f, 0.5f, Paint.Radial(BrassLight.WithAlpha(0.9f), BrassLight.WithAlpha(0)));
     }
 }

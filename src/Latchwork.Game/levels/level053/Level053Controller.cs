@@ -16,6 +16,8 @@ public sealed class Level053Controller : Component
     public AudioSource? swipeAudio;
 
     public bool IsSolved { get; private set; }
+    /// <summary>The piece under the finger, if any.</summary>
+    public SceneObject? HeldPiece { get; set; }
 
     protected override void Start() => Input.MultiTouchEnabled = false;
 

@@ -49,10 +49,12 @@ public sealed class Level053Puzzle : Component
         if (_sprite != null) _sprite.SortingOrder = 1;
         TweenPosition.Begin(Owner, 0, Transform.LocalPosition);
         Sfx.Play(controller?.clickAudio, this, "click");
+        if (controller != null) controller.HeldPiece = Owner;
     }
 
     void OnTouchUp()
     {
+        if (controller != null && controller.HeldPiece == Owner) controller.HeldPiece = null;
         if (isCollised && collisedObj != null && Transform.LocalEulerAngles.Z == collisedObj.Transform.LocalEulerAngles.Z)
         {
             TweenPosition.Begin(Owner, SnapSeconds, collisedObj.Transform.LocalPosition with { Z = Transform.LocalPosition.Z });

@@ -6,8 +6,8 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The jigsaw room: a frame on the wall shows a faint picture in four squares; two stacks of
-/// pieces wait on trays either side above the door, the top piece of each in full colour, and
-/// between them a turning button. Drag a piece onto its square; it stays only when it is turned
+/// pieces wait on trays either side above the door, the top piece of each in full colour over the
+/// edge of the next, and between them a turning button that glows while a piece is held. Drag a piece onto its square; it stays only when it is turned
 /// the right way, and each pass over the button turns it a quarter. All four in: the frame slides
 /// away and the door opens.
 /// </summary>
@@ -53,11 +53,13 @@ public static class Level053Scene
         Sprite(g, "trayLeft", "jig_tray", LeftStackAt with { Z = 1 }, new Vector2(1.1f, 1.1f), -1);
         Sprite(g, "trayRight", "jig_tray", RightStackAt with { Z = 1 }, new Vector2(1.1f, 1.1f), -1);
 
+        var buttonGlow = Sprite(g, "turnGlow", "jig_turn_glow", ButtonAt with { Z = ButtonAt.Z + 0.05f }, new Vector2(3.4f * ButtonRadius, 3.4f * ButtonRadius), -2).Owner;
+        buttonGlow.SetActive(false);
         var button = Sprite(g, "turnButton", "jig_turn", ButtonAt, new Vector2(2 * ButtonRadius, 2 * ButtonRadius), -1).Owner;
         // Met by the pieces' turning points; fingers go through it to the piece being dragged.
         button.Layer = SceneObject.IgnoreRaycastLayer;
         button.Add<CircleCollider2D>(c => { c.Radius = ButtonRadius; c.IsTrigger = true; });
-        button.AddComponent<Level053Button>();
+        button.Add<Level053Button>(b => b.glow = buttonGlow);
 
         var pieces = new Dictionary<string, SceneObject>();
         var square = new[] { new Vector2(-0.5f, -0.5f), new Vector2(0.5f, -0.5f), new Vector2(0.5f, 0.5f), new Vector2(-0.5f, 0.5f) };
