@@ -98,4 +98,30 @@ public class Level070Tests
         Assert.Equal(lands, key.GetComponent<Entity>()!.clickToPickUp);
         Assert.Equal(lands, key.GetComponent<Rigidbody2D>() == null);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOnTheCandle_MakesItHopInItsHolder_AndItSettlesBackWhereItStood(bool phone)
+    {
+        using var k = new LevelKit(Level070Scene.Name, phone);
+        var candle = k.Obj("candle");
+        var home = candle.Transform.Position;
+        k.Mouse.Tap("candle");
+        float top = candle.Transform.Position.Y;
+        for (int f = 0; f < 30; f++) { k.Host.Step(); top = MathF.Max(top, candle.Transform.Position.Y); }
+        Assert.True(top > home.Y + Level070Candle.HopHeight * 0.8f, $"hops to {top}");
+        Assert.Equal(home, candle.Transform.Position);
+    }
+
+    [Fact]
+    public void TheLitFlame_StandsOnTheWick()
+    {
+        using var k = Lit();
+        var fire = k.Get<SpriteRenderer>("fire");
+        float foot = fire.Transform.LocalPosition.Y - fire.Size.Y / 2;
+        // the flame drawing's foot sits 0.05 of its 1.2 height above its box's bottom
+        foot += fire.Size.Y * 0.05f / 1.2f;
+        Assert.InRange(foot, Level070Scene.WickTop - 0.03f, Level070Scene.WickTop);
+    }
 }

@@ -6,7 +6,7 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The spring room: the padlock's key hangs from a steel spring under the ceiling, out of reach;
-/// a candle stands on a stool, a box of matches lies on the floor. Light the candle and hold it to
+/// a candle in a carrying holder stands on a stool, a box of matches lies on the floor. Light the candle and hold it to
 /// the spring: it reddens and stretches until its hook lets the key drop to the floor.
 /// </summary>
 public static class Level070Scene
@@ -19,6 +19,8 @@ public static class Level070Scene
     /// <summary>Where the candle is held so its flame licks the spring.</summary>
     public static readonly Vector2 HeldAt = new(-0.95f, 1.6f);
     public static readonly Vector3 MatchesAt = new(0.4f, -3.45f, 0.2f);
+    /// <summary>The top of the candle's wick over the candle's middle.</summary>
+    public const float WickTop = 0.68f - 0.95f / 2;
     /// <summary>The top of the trigger the stretched spring's hook reaches to let the key go.</summary>
     public const float ReleaseTop = 1.13f;
 
@@ -70,9 +72,10 @@ public static class Level070Scene
 
         // The stool and the candle on it; the matches light it.
         Sprite(w, "stool", "stool", new Vector3(CandleAt.X, -2.45f, 1), new Vector2(1.0f, 1.2f), 0);
-        var candle = Sprite(w, "candle", "candle_unlit", CandleAt, new Vector2(0.45f, 0.95f), 3).Owner;
+        var candle = Sprite(w, "candle", "candle_carry", CandleAt, new Vector2(0.45f, 0.95f), 3).Owner;
         Draggable(candle, new Vector2(0.45f, 0.95f));
-        var fire = Sprite(candle.Transform, "fire", "fire", new Vector3(0, 0.6f, -0.01f), new Vector2(0.26f, 0.36f), 4).Owner;
+        // The flame stands on the wick: its foot a little into the wick's top.
+        var fire = Sprite(candle.Transform, "fire", "fire", new Vector3(-0.025f, WickTop - 0.012f + 0.165f, -0.01f), new Vector2(0.26f, 0.36f), 4).Owner;
         fire.SetActive(false);
         candle.Add<Level070Candle>(c =>
         {
