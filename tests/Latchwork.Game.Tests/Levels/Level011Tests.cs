@@ -39,19 +39,24 @@ public class Level011Tests
     }
 
     [Theory]
-    [InlineData(40, 0, "", 0, 0)]      // not above 40 pixels: no step at all
-    [InlineData(0, -40, "", 0, 0)]
-    [InlineData(44, 0, "R", 1, 0)]     // the path's first step
+    [InlineData(20, 0, "", 0, 0)]      // not above 20 pixels: no step at all
+    [InlineData(0, -20, "", 0, 0)]
+    [InlineData(24, 0, "R", 1, 0)]     // the path's first step
+    [InlineData(40, 0, "R", 1, 0)]     // a short, deliberate swipe counts
     [InlineData(60, -50, "R", 1, 0)]   // more right than down
+    [InlineData(0, -40, "", 1, 1)]     // a short wrong one is wrong, not lost
     [InlineData(12, 70, "", 1, 1)]     // up and a little right is up: a wrong first step
     [InlineData(0, 70, "", 1, 1)]      // straight up is up too
     [InlineData(-70, 0, "", 1, 1)]
-    public void ADrag_IsAStepOnlyPast40Pixels_InTheDirectionItMostlyGoes(float dx, float dy, string pass, int swipes, int errors)
+    public void ADrag_IsAStepOnlyPast20Pixels_InTheDirectionItMostlyGoes(float dx, float dy, string pass, int swipes, int errors)
     {
         using var k = new LevelKit(Level011Scene.Name);
         var c = k.Get<Level011Controller>("Items");
+        var dust = k.Get<ParticleEffect>("dust");
         k.Mouse.Swipe(k.Mouse.ScreenOf("key"), new Vector2(dx, dy), frames: 4);
-        k.Mouse.Wait(0.6f);
+        // every counted swipe raises dust, right or wrong
+        Assert.Equal(swipes > 0, dust.ParticleCount > 0);
+        k.Mouse.Wait(Level011Key.WrongSeconds + Level011Key.HomeSeconds + 0.2f);
         Assert.Equal((pass, swipes, errors), (c.currentPass, c.swipeAudio!.PlayCount, c.errorAudio!.PlayCount));
         AssertNear(pass.Length == 0 ? Vector2.Zero : Level011Key.StepRight, KeyAt(k));
     }
@@ -70,21 +75,44 @@ public class Level011Tests
         AssertNear(Level011Key.StepRight, KeyAt(k));
     }
 
-    [Fact]
-    public void AWrongStepAfterTenRightOnes_SendsTheKeyHome_AndThePathStartsAgain()
+    [Theory]
+    [InlineData(2)]   // home runs straight back over the first stone, which must not catch it
+    [InlineData(10)]
+    public void AWrongStep_ShowsWhereItWasMade_ThenTheKeyGlidesHome_AndThePathStartsAgain(int rightSteps)
     {
         using var k = new LevelKit(Level011Scene.Name);
         var c = k.Get<Level011Controller>("Items");
+        var key = k.Get<Level011Key>("key");
+        var look = k.Get<SpriteRenderer>("key");
         var p = Level011Scene.PathPoints();
-        foreach (var s in Level011Controller.Pass[..10]) Step(k, s);
-        AssertNear(p[10], KeyAt(k));
-        Assert.Equal('D', Level011Controller.Pass[10]);
-        Step(k, 'U');
+        foreach (var s in Level011Controller.Pass[..rightSteps]) Step(k, s);
+        AssertNear(p[rightSteps], KeyAt(k));
+        Assert.NotEqual('U', Level011Controller.Pass[rightSteps]);
+
+        k.Mouse.Swipe("key", SwipeDirection.Up, 90f, frames: 6);
         Assert.Equal(("", 1), (c.currentPass, c.errorAudio!.PlayCount));
+        // still where the wrong swipe found it, red and shaking
+        k.Mouse.Wait(Level011Key.WrongSeconds / 2);
+        AssertNear(p[rightSteps], KeyAt(k));
+        Assert.Equal(Level011Key.WrongTint, look.Color);
+        Assert.True(k.Get<Wobble>("key").IsShaking);
+        Assert.True(key.IsSentBack);
+
+        // a swipe meanwhile is no step, and no second error
+        int swipes = c.swipeAudio!.PlayCount;
+        k.Mouse.Swipe("key", SwipeDirection.Right, 90f, frames: 4);
+        Assert.Equal((swipes, 1, ""), (c.swipeAudio.PlayCount, c.errorAudio.PlayCount, c.currentPass));
+
+        Assert.True(k.Host.RunUntil(() => !key.IsSentBack, Level011Key.WrongSeconds + Level011Key.HomeSeconds + 0.2f));
         AssertNear(p[0], KeyAt(k));
+        Assert.Equal(Color.White, look.Color);
+        Assert.NotNull(k.Rt.Find("keyCollider"));
+
+        // and the road is walked again from its start, the stones catching the key as before
         Step(k, 'R');
         Assert.Equal("R", c.currentPass);
         AssertNear(p[1], KeyAt(k));
+        Assert.Empty(k.Rt.Log.Errors);
     }
 
     [Fact]
@@ -115,20 +143,34 @@ public class Level011Tests
         var c = k.Get<Level011Controller>("Items");
         var key = k.Obj("key");
         Assert.Null(k.Rt.Find("doorlock"));
-        Assert.Equal(4, key.GetComponents<SwipeListener>().Count);
         foreach (var s in Level011Controller.Pass) Step(k, s);
 
         var finish = Level011Scene.PathPoints()[^1];
         AssertNear(finish, KeyAt(k));
         Assert.True(key.GetComponent<Entity>()!.clickToPickUp);
-        Assert.Empty(key.GetComponents<SwipeListener>());
         Assert.Null(k.Rt.Find("keyCollider"));
         Assert.NotNull(k.Rt.Find("doorlock"));
         Assert.Equal(1, c.swordAudio!.PlayCount);
+        // the star is drawn after the key, so the goal still shows with the key on it
+        var star = k.Obj("star");
+        AssertNear(finish, star.Transform.LocalPosition.XY());
+        var list = new DrawList();
+        k.Rt.Rendering.Build(list);
+        int keyAt = -1, starAt = -1;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i].Sprite == SpriteCatalog.IdOf("key")) keyAt = i;
+            if (list[i].Sprite == SpriteCatalog.IdOf("maze_star")) starAt = i;
+        }
+        Assert.True(keyAt >= 0 && starAt > keyAt, $"key drawn at {keyAt}, star at {starAt}");
 
-        // a swipe on the free key is only heard: the key stays on the finish while the finger is down
+        // a swipe on the free key is only heard, with no dust: the key stays on the finish while the finger is down
+        k.Mouse.Wait(1f);
+        var dust = k.Get<ParticleEffect>("dust");
+        Assert.Equal(0, dust.ParticleCount);
         int swipes = c.swipeAudio!.PlayCount;
         k.Mouse.Press("key").MoveTo(k.Mouse.ScreenOf("key") + new Vector2(-90, 0)).Frames(2);
+        Assert.Equal(0, dust.ParticleCount);
         k.Mouse.Wait(0.5f);
         Assert.Equal(swipes + 1, c.swipeAudio.PlayCount);
         Assert.Equal(0, c.errorAudio!.PlayCount);

@@ -60,9 +60,12 @@ public static partial class SpriteArt
         }
         var start = P(stones[0]);
         d.Circle(start.X, start.Y, 0.2f, Out(new Color(0, 0, 0, 0), TealDark, 0.05f));
+        // Under the star a dark ring on the road, which the star sprite (over the key) sits in.
         var f = P(stones[^1]);
-        d.Circle(f.X, f.Y, 0.26f, Out(BrassLight, BrassDark, 0.04f))
-            .Polygon(Out(Brass, BrassDark, 0.02f), Star(f.X, f.Y, 0.22f, 0.1f));
+        d.Circle(f.X, f.Y, 0.3f, Out(WoodDark, WoodEdge, 0.04f));
+        D("maze_star", 0.56f, 0.56f, 128)
+            .Circle(0.28f, 0.28f, 0.26f, Out(BrassLight.WithAlpha(0.85f), BrassDark, 0.04f))
+            .Polygon(Out(Brass, BrassDark, 0.02f), Star(0.28f, 0.28f, 0.22f, 0.1f));
     }
 
     /// <summary>Where an upright and a level stretch of road cross inside both (not at their ends).</summary>

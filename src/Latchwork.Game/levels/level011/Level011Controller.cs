@@ -4,16 +4,19 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The key maze: every swipe on the key is one step of the secret path. A right step moves the
-/// key on; a wrong one sounds an error and puts it back at the start, and the path begins again.
-/// At the finish the key becomes an item, and the lock it opens appears on the door. Lives on
-/// "Items", whose audio source is the door sound.
+/// key on; a wrong one sounds an error, the key shows it and goes back to the start, and the path
+/// begins again. At the finish the key becomes an item, the star over it glints, and the lock it
+/// opens appears on the door. Lives on "Items", whose audio source is the door sound.
 /// </summary>
 public sealed class Level011Controller : Component
 {
     public const string Pass = "RRDDLUUULLDDRRU";
+    public const int FinishSparks = 24;
 
     public SceneObject? key;
     public SceneObject? doorlock;
+    /// <summary>The star on the finish, drawn over the key so the goal shows with the key on it.</summary>
+    public SceneObject? star;
     public string pass = Pass;
     public string currentPass = "";
     public AudioSource? errorAudio;
@@ -21,6 +24,9 @@ public sealed class Level011Controller : Component
     public AudioSource? swordAudio;
 
     Level011Key? _key;
+
+    /// <summary>The whole path is behind the key.</summary>
+    public bool IsDone => currentPass.Length >= pass.Length;
 
     protected override void Start()
     {
@@ -37,7 +43,7 @@ public sealed class Level011Controller : Component
     {
         Sfx.Play(swipeAudio, this, "swipe");
         // The whole path is behind the key: it stays on the finish.
-        if (currentPass.Length >= pass.Length) return;
+        if (IsDone) return;
         currentPass += c;
         if (pass.StartsWith(currentPass, StringComparison.Ordinal))
         {
@@ -51,7 +57,7 @@ public sealed class Level011Controller : Component
             return;
         }
         Sfx.Play(errorAudio, this, "error");
-        _key?.moveToStartPos();
+        _key?.wrongStep();
         currentPass = "";
     }
 
@@ -61,11 +67,8 @@ public sealed class Level011Controller : Component
         var entity = key?.GetComponent<Entity>();
         if (entity != null) entity.clickToPickUpTurnOn();
         else Log.Error($"Level011Controller: the key '{key?.Path}' has no Entity to take");
-        if (key != null)
-        {
-            var swipes = key.GetComponents<SwipeListener>();
-            for (int i = 0; i < swipes.Count; i++) Destroy(swipes[i]);
-        }
+        _key?.dust?.Emit(FinishSparks);
+        if (star != null) Wobble.Play(star).Degrees = 25f;
         Sfx.Play(swordAudio, this, "sword");
         doorlock?.SetActive(true);
     }

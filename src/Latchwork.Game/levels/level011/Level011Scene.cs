@@ -7,8 +7,8 @@ namespace Latchwork.Game;
 /// <summary>
 /// The key maze: a map on the wall over the door, with a road of stepping stones from the key to
 /// a brass star, crossing itself on bridges and with dead ends branching off. Each swipe on the
-/// key takes it one stone along; a swipe the road does not go sends it back to the start. At the
-/// star the key can be taken, and a padlock it fits appears on the door.
+/// key takes it one stone along; a swipe the road does not go turns it red and sends it back to
+/// the start. At the star the key can be taken, and a padlock it fits appears on the door.
 /// </summary>
 public static class Level011Scene
 {
@@ -78,22 +78,24 @@ public static class Level011Scene
         keyObj.Add<BoxCollider2D>(b => b.Size = KeyTouch);
         var key = keyObj.Add<Entity>(e => e.clickToPickUp = false);
         keyObj.Add<Rigidbody2D>(b => b.BodyType = RigidbodyType2D.Kinematic);
-        keyObj.AddComponent<Level011Key>();
+        var keyMoves = keyObj.AddComponent<Level011Key>();
         var feel = new SceneObject("keyCollider", keyObj.Transform);
         feel.Layer = SceneObject.IgnoreRaycastLayer;
         feel.Add<CircleCollider2D>(c => { c.Radius = KeyRadius; c.IsTrigger = true; });
         feel.AddComponent<Level011KeyCollider>();
+        keyMoves.feel = feel;
         ctrl.key = keyObj;
 
+        // The star on the finish lies over the key, so the goal still shows with the key on it.
+        ctrl.star = Sprite(m, "star", "maze_star", new Vector3(stones[^1], -0.4f), new Vector2(0.56f, 0.56f), 5).Owner;
+
         // Until the key is free, every swipe on it raises a little brass dust.
-        var dust = new SceneObject("dust", keyObj.Transform).Add<ParticleEffect>(p =>
+        keyMoves.dust = new SceneObject("dust", keyObj.Transform).Add<ParticleEffect>(p =>
         {
             p.Loop = false; p.Rate = 0; p.Speed = 0.6f; p.SpeedJitter = 0.3f; p.Gravity = Vector2.Zero;
             p.StartSize = 0.12f; p.EndSize = 0.02f; p.Lifetime = 0.4f; p.SortingLayerName = "Foreground";
             p.StartColor = Palette.BrassLight; p.EndColor = Palette.BrassLight.WithAlpha(0);
         });
-        foreach (var d in new[] { SwipeListener.Direction.LEFT, SwipeListener.Direction.RIGHT, SwipeListener.Direction.UP, SwipeListener.Direction.DOWN })
-            keyObj.Add<SwipeListener>(s => { s.direction = d; s.events.Add(dust, nameof(ParticleEffect.Emit), 10); });
 
         var doorLock = DoorLock(w, LockOnDoor(DoorBuilder.RoomPosition), key);
         doorLock.events.Add(ctrl, nameof(Level011Controller.openDoor));
