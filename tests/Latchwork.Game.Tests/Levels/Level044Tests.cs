@@ -29,15 +29,35 @@ public class Level044Tests
     }
 
     [Fact]
-    public void TheDrySock_DoesNothingToTheFireplace()
+    public void TheDrySock_OnlyFizzlesOnTheColdLogs_AndStaysInTheBar()
     {
         using var k = new LevelKit(Level044Scene.Name);
         k.Mouse.Tap("sock").Wait(0.6f);
-        k.Mouse.Drag("Slot1", "fireplace", frames: 10).Wait(3f);
+        var hearth = k.Get<Level044Hearth>("fireplace");
+        var refused = k.Get<AudioSource>("refusalAudio");
+        k.Mouse.Drag("Slot1", "fireplace", frames: 10).Wait(0.2f);
+        Assert.True(hearth.IsFizzling);
+        Assert.Equal(1, hearth.hissAudio!.PlayCount);
+        Assert.Equal(1, refused.PlayCount);
+        float wispY = hearth.fizzleWisp!.Transform.LocalPosition.Y;
+        k.Mouse.Wait(0.4f);
+        Assert.True(hearth.fizzleWisp.Transform.LocalPosition.Y > wispY, "the wisp rises");
+        Assert.True(hearth.fizzleWisp.Color.A < 1f, "and fades");
+        // The fireplace answers with its fizzle, not with a shake.
+        Assert.Equal(0f, hearth.Transform.LocalEulerAngles.Z, 3);
+        k.Mouse.Wait(1f);
+        Assert.False(hearth.IsFizzling);
         Assert.Null(k.Rt.Find("kamin"));
         Assert.Null(k.Rt.Find("explosion"));
         Assert.Null(k.Rt.Find("key"));
         Assert.True(k.Get<Entity>("sock").IsInInventory);
+
+        // Again: the fizzle starts over from the logs.
+        k.Mouse.Drag("Slot1", "fireplace", frames: 10).Wait(0.2f);
+        Assert.True(hearth.IsFizzling);
+        Assert.Equal(2, hearth.hissAudio.PlayCount);
+        Assert.True(hearth.fizzleWisp.Transform.LocalPosition.Y < wispY + 0.3f);
+        Assert.Empty(k.Rt.Log.Errors);
     }
 
     [Fact]
@@ -55,6 +75,10 @@ public class Level044Tests
         Assert.Null(k.Rt.Find("explosion"));
         Assert.NotNull(k.Rt.Find("santa"));
         Assert.Equal(1, ctrl.dedMorozAudio!.PlayCount);
+        Assert.False(ctrl.key.ActiveSelf);
+        // The visitor stays long enough to be seen: two seconds.
+        k.Mouse.Wait(1.3f);
+        Assert.NotNull(k.Rt.Find("santa"));
         Assert.False(ctrl.key.ActiveSelf);
         k.Mouse.Wait(0.6f);
         Assert.Null(k.Rt.Find("santa"));

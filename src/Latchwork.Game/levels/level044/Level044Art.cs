@@ -32,20 +32,44 @@ public static partial class SpriteArt
         var v = D("visitor", 1.3f, 2.0f, 320);
         Visitor(v, 0.65f, 0f, 1f);
 
-        // A framed picture over the mantel: the visitor by a fireplace with a sock hung on it; 1.1 x 1.2.
+        // A framed picture over the mantel, 1.1 x 1.2: the visitor stepping out of the steam a soaked
+        // sock raises over the fire; the sock hangs dark and dripping, the basin it came from beside.
         var p = D("visitor_picture", 1.1f, 1.2f, 256)
             .Rect(0.04f, 0, 1.1f, 1.16f, Paint.Solid(Shadow))
             .Rect(0, 0.04f, 1.06f, 1.2f, V(BrassDark, Brass).WithOutline(WoodEdge, 0.02f))
             .Rect(0.08f, 0.12f, 0.98f, 1.12f, V(SkyDeep, PlumLight))
             .Rect(0.08f, 0.12f, 0.98f, 0.3f, Paint.Solid(WallDark))
             .Rect(0.5f, 0.3f, 0.92f, 0.78f, Paint.Solid(RedDark))
-            .RoundRect(0.56f, 0.3f, 0.86f, 0.6f, 0.08f, Paint.Solid(Ink))
-            .Polygon(Paint.Solid(Brass), 0.64f, 0.32f, 0.78f, 0.32f, 0.71f, 0.5f)
-            .Rect(0.47f, 0.76f, 0.95f, 0.82f, Paint.Solid(GreyLight));
-        // the sock hung on the mantel
-        p.Polygon(Paint.Solid(VelvetLight), 0.78f, 0.76f, 0.86f, 0.76f, 0.86f, 0.6f, 0.92f, 0.56f, 0.9f, 0.52f, 0.78f, 0.58f);
+            .RoundRect(0.56f, 0.3f, 0.86f, 0.6f, 0.08f, Paint.Solid(Ink));
+        Flame(p, 0.71f, 0.31f, 0.09f, 0.2f);
+        p.Rect(0.47f, 0.76f, 0.95f, 0.82f, Paint.Solid(GreyLight));
+        // the steam over the fire
+        p.Circle(0.64f, 0.56f, 0.08f, Paint.Radial(White, White.WithAlpha(0.2f)))
+         .Circle(0.57f, 0.67f, 0.09f, Paint.Radial(White, White.WithAlpha(0.2f)))
+         .Circle(0.66f, 0.72f, 0.06f, Paint.Radial(White, White.WithAlpha(0.2f)));
+        // the soaked sock on the mantel, dark and striped blue, dripping into the fire
+        p.Polygon(Out(VelvetDark, Ink, 0.012f), 0.72f, 0.77f, 0.83f, 0.77f, 0.83f, 0.6f, 0.89f, 0.54f, 0.87f, 0.49f, 0.76f, 0.51f, 0.72f, 0.57f)
+         .Rect(0.72f, 0.7f, 0.83f, 0.73f, Paint.Solid(SkyDeep))
+         .Rect(0.72f, 0.63f, 0.83f, 0.66f, Paint.Solid(SkyDeep));
+        for (int i = 0; i < 3; i++) FallingDrop(p, 0.8f - i * 0.02f, 0.44f - i * 0.055f, 0.024f);
+        // the basin on the floor beside the fireplace
+        p.Polygon(Out(IronLight, IronDark, 0.008f), 0.86f, 0.25f, 0.97f, 0.25f, 0.95f, 0.17f, 0.88f, 0.17f)
+         .Ellipse(0.915f, 0.25f, 0.055f, 0.015f, Paint.Solid(SkyDeep));
         Visitor(p, 0.3f, 0.16f, 0.42f);
         for (int i = 0; i < 6; i++) p.Circle(0.15f + (i * 41 % 80) / 100f, 0.88f + (i * 23 % 22) / 100f, 0.012f, Paint.Solid(White));
+
+        // A wisp of smoke off the cold logs, 0.8 x 0.7: what a dry sock gets out of them.
+        D("fizzle_wisp", 0.8f, 0.7f, 128)
+            .Circle(0.4f, 0.17f, 0.16f, Paint.Radial(GreyLight, GreyLight.WithAlpha(0.1f)))
+            .Circle(0.31f, 0.37f, 0.15f, Paint.Radial(White, GreyLight.WithAlpha(0.1f)))
+            .Circle(0.47f, 0.55f, 0.13f, Paint.Radial(White, GreyLight.WithAlpha(0.1f)));
+    }
+
+    // A drop of water falling, its round end down, r wide.
+    static void FallingDrop(SpriteDrawing d, float x, float y, float r)
+    {
+        d.Polygon(Paint.Solid(Sky), x - r * 0.8f, y + r * 0.3f, x, y + r * 2.4f, x + r * 0.8f, y + r * 0.3f)
+         .Circle(x, y, r, Out(Sky, SkyDeep, r * 0.3f));
     }
 
     // A long striped sock, the toe pointing right; h tall, a wooden peg on its cuff if asked.

@@ -4,13 +4,15 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The sock room: the sock taken, soaked in the basin and thrown into the fireplace brings a puff,
-/// the visitor for a second, another puff, and leaves the key. Its own audio source is the door sound.
+/// the visitor for two seconds, another puff, and leaves the key. Its own audio source is the door sound.
 /// </summary>
 public sealed class Level044Controller : Component
 {
     public SceneObject? sock, sockWithWater, kamin, explosion, water, santa, doorlock, key;
     public string? sprSock;
     public AudioSource? swipeAudio, dedMorozAudio;
+
+    public const float PuffSeconds = 1f, VisitorSeconds = 2f;
 
     /// <summary>The sock taken off its peg: in the bar it shows without the peg.</summary>
     public void sockToInventory()
@@ -39,7 +41,7 @@ public sealed class Level044Controller : Component
     {
         kamin?.SetActive(true);
         explosion?.SetActive(true);
-        Invoke(nameof(hideExplosion), 1f);
+        Invoke(nameof(hideExplosion), PuffSeconds);
     }
 
     public void hideExplosion()
@@ -47,7 +49,7 @@ public sealed class Level044Controller : Component
         explosion?.SetActive(false);
         santa?.SetActive(true);
         Sfx.Play(dedMorozAudio, this, "visitor");
-        Invoke(nameof(hideSanta), 1f);
+        Invoke(nameof(hideSanta), VisitorSeconds);
     }
 
     public void hideSanta()
@@ -55,7 +57,7 @@ public sealed class Level044Controller : Component
         explosion?.SetActive(true);
         santa?.SetActive(false);
         Sfx.Play(swipeAudio, this, "swipe");
-        if (explosion != null) TweenColor.Begin(explosion, 1f, new Color(1, 1, 1, 0));
+        if (explosion != null) TweenColor.Begin(explosion, PuffSeconds, new Color(1, 1, 1, 0));
         key?.SetActive(true);
     }
 

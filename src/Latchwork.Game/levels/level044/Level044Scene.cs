@@ -7,8 +7,9 @@ namespace Latchwork.Game;
 /// <summary>
 /// The sock room: a long sock hangs from a peg over a basin of water, a cold fireplace waits on
 /// the left, a padlock hangs on the door. Take the sock, soak it in the basin and throw the wet
-/// sock into the fireplace: a puff, the visitor down the chimney for a moment, another puff, and
-/// the key lies on the hearth. The key opens the padlock.
+/// sock into the fireplace: a puff, the visitor down the chimney for two seconds, another puff, and
+/// the key lies on the hearth. The key opens the padlock. The picture over the mantel shows a
+/// soaked sock steaming over the fire; the dry one only fizzles on the cold logs.
 /// </summary>
 public static class Level044Scene
 {
@@ -35,7 +36,7 @@ public static class Level044Scene
         ctrl.dedMorozAudio = AudioChild(ctrl.Owner, "dedMorozAudio", "magic");
 
         // A festive picture over the mantel tells who comes down this chimney.
-        Sprite(w, "poster", "visitor_picture", new Vector3(-1.75f, 0.75f, 1.6f), new Vector2(1.1f, 1.2f), 0);
+        Sprite(w, "poster", "visitor_picture", new Vector3(-1.72f, 0.72f, 1.6f), new Vector2(1.43f, 1.56f), 0);
 
         // The fireplace: cold until the wet sock goes in; its lit fire waits switched off.
         var hearth = Sprite(w, "fireplace", "fireplace_hearth", HearthAt, HearthSize, 0).Owner;
@@ -47,7 +48,14 @@ public static class Level044Scene
         kamin.SetActive(false);
         ctrl.kamin = kamin;
 
-        // The visitor stands in front of the fireplace for a second, in his puffs.
+        // What a dry sock gets out of the cold logs: a flame that dies at once and a wisp of smoke.
+        var fizzle = new SceneObject("fizzle", w);
+        fizzle.Transform.LocalPosition = new Vector3(FireAt.X, -2.45f, 0.9f);
+        var fizzleFlame = Sprite(fizzle.Transform, "fizzleFlame", "fire", new Vector3(0, -0.02f, 0), new Vector2(0.55f, 0.66f), 3);
+        var fizzleWisp = Sprite(fizzle.Transform, "fizzleWisp", "fizzle_wisp", new Vector3(0, 0.5f, 0), new Vector2(0.96f, 0.84f), 4);
+        fizzle.SetActive(false);
+
+        // The visitor stands in front of the fireplace for two seconds, in his puffs.
         var santa = Sprite(w, "santa", "visitor", new Vector3(-1.75f, -1.75f, 0.6f), new Vector2(1.3f, 2.0f), 5).Owner;
         santa.SetActive(false);
         ctrl.santa = santa;
@@ -61,6 +69,14 @@ public static class Level044Scene
         sock.Owner.Add<OnInventoryPickUpListener>(l => l.events.Add(ctrl, nameof(Level044Controller.sockToInventory)));
         ctrl.sock = sock.Owner;
         ctrl.sprSock = "sock";
+        hearth.Add<Level044Hearth>(h =>
+        {
+            h.drySock = sock;
+            h.fizzle = fizzle;
+            h.fizzleFlame = fizzleFlame;
+            h.fizzleWisp = fizzleWisp;
+            h.hissAudio = AudioChild(hearth, "hissAudio", "hiss");
+        });
 
         // The basin on the floor; the water in it goes into the sock.
         var basin = Sprite(w, "basin", "water_basin", BasinAt, BasinSize, 1).Owner;
@@ -92,7 +108,7 @@ public static class Level044Scene
     {
         input.Tap("sock").Wait(0.8f);
         input.Drag("Slot1", "basin", frames: 30).Wait(1.3f);
-        input.Drag("Slot1", "fireplace", frames: 30).Wait(2.5f);
+        input.Drag("Slot1", "fireplace", frames: 30).Wait(3.5f);
         input.Tap("key").Wait(0.8f);
         input.Drag("Slot1", "doorlock", frames: 30);
     }
