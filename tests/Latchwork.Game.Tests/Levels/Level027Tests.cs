@@ -18,33 +18,55 @@ public class Level027Tests
         return k;
     }
 
+    // The strip of the tile that shows under the chair's legs.
+    static readonly Vector2 TileBelowTheChair = new(Level027Scene.TileAt.X, Level027Scene.TileAt.Y - 0.12f);
+
     [Fact]
-    public void ThePhoto_GrowsWhiteOverADarkBackdrop_ShrinksToNothing_AndWakesTheHammerAndTheVase()
+    public void TheHammerAndTheVase_CanBeHadBeforeThePhotoIsSeen()
+    {
+        using var k = new LevelKit(Level027Scene.Name);
+        k.Mouse.Tap("hummer").Wait(1f);
+        Assert.True(k.Get<Entity>("hummer").IsInInventory);
+        k.Mouse.Drag("flower", new Vector2(-0.3f, 2f), frames: 10).Wait(0.35f);
+        Assert.Null(k.Rt.Find("flower"));
+        Assert.NotNull(k.Rt.Find("vaseParts"));
+    }
+
+    [Fact]
+    public void ThePhoto_GrowsOverADarkBackdrop_AndGoesBackIntoItsFrame_ToBeOpenedAgain()
     {
         using var k = new LevelKit(Level027Scene.Name);
         var ctrl = k.Get<Level027Controller>("Controller");
-        Assert.False(k.Get<BoxCollider2D>("hummer").Enabled);
-        Assert.False(k.Get<BoxCollider2D>("flower").Enabled);
-        // Nothing to take before the photo has been seen.
-        k.Mouse.Tap("hummer").Wait(0.3f);
-        Assert.False(k.Get<Entity>("hummer").IsInInventory);
+        var photo = k.Get<SpriteRenderer>("photo");
+        var small = photo.Transform.LossyScale;
+        for (int round = 0; round < 2; round++)
+        {
+            k.Mouse.Tap("photo").Wait(0.3f);
+            Assert.True(ctrl.IsPhotoScaled);
+            Assert.Null(k.Rt.Find("blackPoint"));
+            k.Mouse.Wait(0.05f);
+            Assert.NotNull(k.Rt.Find("blackPoint"));
+            Assert.Equal(Level027Controller.PhotoBigAt, photo.Transform.Position);
 
-        k.Mouse.Tap("photo").Wait(0.3f);
-        Assert.True(ctrl.IsPhotoScaled);
-        Assert.Null(k.Rt.Find("blackPoint"));
-        k.Mouse.Wait(0.05f);
-        Assert.NotNull(k.Rt.Find("blackPoint"));
-        Assert.Equal(Level027Controller.PhotoBigAt, k.Obj("photo").Transform.Position);
-        Assert.True(k.Get<BoxCollider2D>("hummer").Enabled);
-        Assert.True(k.Get<BoxCollider2D>("flower").Enabled);
-        Assert.True(k.Get<Level027Grass>("flower").IsOnShelf);
+            // A tap on the dark around it (the first time) or on the photo itself puts it back.
+            if (round == 0) k.Mouse.TapWorld(new Vector2(0, -3.2f)).Wait(0.35f);
+            else k.Mouse.Tap("photo").Wait(0.35f);
+            Assert.False(ctrl.IsPhotoScaled);
+            Assert.Null(k.Rt.Find("blackPoint"));
+            Assert.Equal(Level027Scene.PhotoAt, photo.Transform.Position);
+            Assert.Equal(small.X, photo.Transform.LossyScale.X, 3);
+            Assert.Equal(1f, photo.Color.A, 3);
+        }
+    }
 
-        // A tap on the dark around it puts it back.
-        k.Mouse.TapWorld(new Vector2(0, -3.2f)).Wait(0.35f);
-        Assert.False(ctrl.IsPhotoScaled);
+    [Fact]
+    public void ThePhoto_ClosedBeforeItHasGrown_LeavesNoDarkBehind()
+    {
+        using var k = new LevelKit(Level027Scene.Name);
+        k.Mouse.Tap("photo").Wait(0.1f);
+        k.Mouse.Tap("photo").Wait(0.6f);
+        Assert.False(k.Get<Level027Controller>("Controller").IsPhotoScaled);
         Assert.Null(k.Rt.Find("blackPoint"));
-        Assert.Equal(Level027Scene.PhotoAt, k.Obj("photo").Transform.Position);
-        Assert.Equal(0f, k.Get<SpriteRenderer>("photo").Color.A, 3);
     }
 
     [Fact]
@@ -56,7 +78,16 @@ public class Level027Tests
         Assert.True(k.Get<Level027Chair>("chair").isCollisedWithKafel);
         ctrl.hammerToKafel();
         Assert.Equal(0, ctrl.HammerToKafelCount);
+        // The hammer on the tile under the chair is turned down: the error sound, the chair rocks.
+        var chair = k.Obj("chair");
+        k.Mouse.Drag("Slot1", TileBelowTheChair, frames: 20).Wait(0.05f);
+        Assert.Equal(1, k.Get<AudioSource>("refusalAudio").PlayCount);
+        Assert.True(chair.GetComponent<Wobble>()?.IsShaking);
+        Assert.Equal(0, ctrl.HammerToKafelCount);
         Assert.Null(k.Rt.Find("net"));
+        Assert.True(k.Get<Entity>("hummer").IsInInventory);
+        k.Mouse.Wait(0.5f);
+        Assert.Equal(0f, chair.Transform.LocalEulerAngles.Z, 3);
 
         k.Mouse.Drag("chair", new Vector2(Level027Scene.ChairAt.X + 1.4f, Level027Scene.ChairAt.Y), frames: 20).Wait(0.1f);
         Assert.False(k.Get<Level027Chair>("chair").isCollisedWithKafel);

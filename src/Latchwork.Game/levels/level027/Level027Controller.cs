@@ -42,7 +42,7 @@ public sealed class Level027Controller : Component
         startPhotoPos = photo.Transform.Position;
     }
 
-    /// <summary>A tap on the photo (or the dark around the enlarged one) toggles it.</summary>
+    /// <summary>A tap on the photo (or the dark around the enlarged one) brings it close or puts it back in its frame.</summary>
     public void scalePhoto()
     {
         if (photo == null) return;
@@ -50,32 +50,20 @@ public sealed class Level027Controller : Component
         {
             TweenPosition.Begin(photo, 0.3f, startPhotoPos);
             TweenScale.Begin(photo, 0.3f, startPhotoScale);
-            showBlackPoint();
-            TweenColor.Begin(photo, 0.3f, new Color(0, 0, 0, 0));
+            CancelInvoke(nameof(showBlackPoint));
+            blackPoint?.SetActive(false);
         }
         else
         {
             TweenPosition.Begin(photo, 0.3f, PhotoBigAt);
             TweenScale.Begin(photo, 0.3f, PhotoBigScale);
-            TweenColor.Begin(photo, 0.3f, Color.White);
             Invoke(nameof(showBlackPoint), 0.31f);
         }
         isPhotoScaled = !isPhotoScaled;
-        EnableBox(hummer);
-        EnableBox(flower);
         Sfx.Play(swipeAudio, this, "swipe");
     }
 
-    static void EnableBox(SceneObject? o)
-    {
-        var box = o?.GetComponent<BoxCollider2D>();
-        if (box != null) box.Enabled = true;
-    }
-
-    public void showBlackPoint()
-    {
-        if (blackPoint != null) blackPoint.SetActive(!blackPoint.ActiveSelf);
-    }
+    public void showBlackPoint() => blackPoint?.SetActive(true);
 
     /// <summary>The hammer used on the tile: a crack first, then it breaks and the hammer is spent.</summary>
     public void hammerToKafel()

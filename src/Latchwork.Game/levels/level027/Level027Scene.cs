@@ -6,9 +6,9 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The coin room: a snapshot on the wall, a vase of grass on a shelf, a chair standing on a loose
-/// floor tile, a hammer in the corner and a coin slot on the door. Look at the photo first (it
-/// shows where the two coin halves are); then push the chair aside, break the tile with two
-/// strikes, knock the vase down, take both halves, tap them to join them, and put the coin into the slot.
+/// floor tile, a hammer in the corner and a coin slot on the door. The photo shows where the two
+/// coin halves are; push the chair aside, break the tile with two strikes of the hammer, knock the
+/// vase down, take both halves, tap them to join them, and put the coin into the slot.
 /// </summary>
 public static class Level027Scene
 {
@@ -37,7 +37,7 @@ public static class Level027Scene
         ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
         ctrl.coinAudio = AudioChild(ctrl.Owner, "coinAudio", "coin");
 
-        // The photo in its frame; once looked at it leaves the frame empty, a tap there brings it back.
+        // The photo in its frame; a tap brings it close, another (or one on the dark) puts it back.
         Sprite(w, "photoFrame", "photo_frame", PhotoAt with { Z = 0.2f }, new Vector2(1.0f, 0.8f), 1);
         var photo = Sprite(w, "photo", "photo_clue", PhotoAt, PhotoSize, 30).Owner;
         photo.Transform.LocalScale = new Vector3(PhotoSmall, PhotoSmall, 1);
@@ -65,7 +65,6 @@ public static class Level027Scene
 
         var vase = Sprite(w, "flower", "vase_grass", VaseAt, new Vector2(0.6f, 1.0f), 3).Owner;
         Draggable(vase, new Vector2(0.5f, 0.9f));
-        vase.GetComponent<BoxCollider2D>()!.Enabled = false;
         var grass = vase.AddComponent<Level027Grass>();
         grass.vaseParts = parts;
         grass.breakAudio = Sound(vase, "break");
@@ -82,17 +81,18 @@ public static class Level027Scene
         ctrl.kafel = tile;
         ctrl.net = crack;
 
-        var chairObj = Sprite(w, "chair", "chair", ChairAt, new Vector2(1.0f, 1.8f), 5).Owner;
-        Draggable(chairObj, new Vector2(0.9f, 1.6f), new Vector2(-1.5f, 0), new Vector2(1.4f, 0)).lockY = true;
-        chairObj.AddComponent<Level027Chair>();
-        ctrl.chair = chairObj;
-
         var hammer = Item(w, "hummer", "hammer", new Vector3(2.45f, -3.45f, 0.2f), new Vector2(0.8f, 0.4f), takeable: true, order: 3);
-        hammer.GetComponent<BoxCollider2D>()!.Enabled = false;
         ctrl.hummer = hammer.Owner;
 
         var use = tile.Add<InventoryListener>(l => { l.requiredItem = hammer; l.removeAfterUsage = false; });
         use.events.Add(ctrl, nameof(Level027Controller.hammerToKafel));
+
+        // While the chair stands on the tile the hammer is turned down, and the chair rocks.
+        var chairObj = Sprite(w, "chair", "chair", ChairAt, new Vector2(1.0f, 1.8f), 5).Owner;
+        Draggable(chairObj, new Vector2(0.9f, 1.6f), new Vector2(-1.5f, 0), new Vector2(1.4f, 0)).lockY = true;
+        chairObj.Add<Level027Chair>(c => c.tileUse = use);
+        tile.Add<Level027Tile>(t => t.chair = chairObj);
+        ctrl.chair = chairObj;
 
         // The whole coin, where the halves meet.
         var coin = Item(ct, "coin", "coin_whole", new Vector3(0.037f, 1.06f, -1.1f), new Vector2(0.7f, 0.7f), takeable: false, order: 31);
