@@ -54,6 +54,7 @@ public static partial class SpriteArt
             Level030Art();
             Level031Art();
             Level032Art();
+            Level035Art();
             Level036Art();
             Level037Art();
             Level038Art();
