@@ -154,7 +154,6 @@ public class Level014Tests
         var random = new Random(seed);
         int at = Level014Scene.StartCell; ulong busy = Board.StartMask();
         Assert.Equal(busy, BusyMask(c));
-        Assert.Null(k.Rt.Find("againButton"));
         for (int guard = 0; guard < Level014Controller.CellCount; guard++)
         {
             var open = new List<int>();
@@ -173,10 +172,10 @@ public class Level014Tests
             var cell = c.Cells[at].Transform.Position;
             Assert.Equal(cell.X, ball.X, 3);
             Assert.Equal(cell.Y, ball.Y, 3);
-            Assert.NotNull(k.Rt.Find("againButton"));
         }
         Assert.Equal(busy == Board.Full, k.Get<AudioSource>("magicAudio").PlayCount == 1);
         Assert.Equal(busy != Board.Full, c.IsStuck);
+        Assert.Equal(busy != Board.Full, k.Rt.Find("stuckCard") != null);
         Assert.Empty(k.Rt.Log.Errors);
     }
 
@@ -202,7 +201,7 @@ public class Level014Tests
     }
 
     [Fact]
-    public void TouchesDuringAMove_AreIgnored_TheRoundArrowToo()
+    public void TouchesDuringAMove_AreIgnored()
     {
         using var k = Opened();
         var c = k.Get<Level014Controller>("minigame");
@@ -212,7 +211,6 @@ public class Level014Tests
         k.Mouse.Tap(Level014Scene.ArrowName("DR"));
         Assert.True(c.IsMoving);
         k.Mouse.Tap(Level014Scene.ArrowName("UR"));
-        k.Mouse.Tap("againButton");
         k.Mouse.Wait(0.8f);
         var first = board.Slide(Level014Scene.StartCell, Board.StartMask(), Array.FindIndex(Level014Scene.Directions, x => x.name == "L"))!.Value;
         Assert.Equal(first.busy, afterFirst);
@@ -221,12 +219,15 @@ public class Level014Tests
     }
 
     [Fact]
-    public void ADeadEnd_ShakesTheBoardWithTheErrorSound_AndTheRoundArrowLaysItOutAgain_ForAWin()
+    public void ADeadEnd_ShakesTheBoardWithTheErrorSound_AndACardUnderItStartsTheRoomAgain()
     {
         using var k = Opened();
         var c = k.Get<Level014Controller>("minigame");
+        var card = k.Rt.FindIncludingInactive("stuckCard")!;
         // Eleven cells are left behind on this line, with nowhere to go.
         foreach (var m in new[] { "R", "UR", "UL", "L", "DL", "DR", "R", "UR" }) Move(k, m);
+        Assert.False(c.IsStuck);
+        Assert.False(card.ActiveSelf);
         k.Mouse.Tap(Level014Scene.ArrowName("UL"));
         k.Mouse.Wait(0.5f);
         Assert.True(c.IsStuck);
@@ -234,28 +235,24 @@ public class Level014Tests
         foreach (var (d, _) in Level014Scene.Directions) Assert.False(Shown(k, d), d);
         Assert.Equal(1, k.Get<AudioSource>("errorAudio").PlayCount);
         Assert.True(c.Owner.GetComponent<Wobble>()!.IsShaking);
-        Assert.NotNull(k.Rt.Find("againButton"));
+        Assert.True(card.ActiveSelf);
+        Assert.Equal(GameLanguage.Text("level014.stuck"), card.GetComponentInChildren<TextDisplay>()!.Text);
+        // The card sits under the board: the cells left over stay in sight.
+        var cardBox = card.GetComponent<BoxCollider2D>()!.Bounds;
+        foreach (var cell in c.Cells)
+            Assert.True(cell.Transform.Position.Y - Level014Scene.CellRadius > cardBox.Max.Y, cell.Name);
         k.Mouse.Wait(4f);
         Assert.False(k.Exit.IsOpened);
         Assert.Equal(0, k.Get<AudioSource>("magicAudio").PlayCount);
         Assert.Equal(new Vector3(0, 0, -1), c.Transform.LocalPosition);
 
-        k.Mouse.Tap("againButton");
-        k.Mouse.Wait(0.3f);
-        Assert.False(c.IsStuck);
-        Assert.Null(k.Rt.Find("againButton"));
-        Assert.Equal(Board.StartMask(), BusyMask(c));
-        for (int i = 0; i < c.Cells.Count; i++)
-            Assert.Equal(i != Level014Scene.StartCell, c.Cells[i].GetComponent<SpriteRenderer>()!.Enabled);
-        var start = c.Cells[Level014Scene.StartCell].Transform.Position;
-        Assert.Equal(start.X, k.Obj("ball").Transform.Position.X, 3);
-        Assert.Equal(start.Y, k.Obj("ball").Transform.Position.Y, 3);
-        foreach (var (d, _) in Level014Scene.Directions) Assert.True(Shown(k, d), d);
-
-        foreach (var m in Level014Scene.Moves) Move(k, m);
+        k.Mouse.Tap(StartAgainCard.ButtonName).Wait(1f);
+        Assert.Equal(Level014Scene.Name, k.Rt.Scenes.ActiveSceneName);
+        Assert.NotNull(k.Rt.Find("desk2"));
+        Assert.False(k.Rt.FindIncludingInactive("stuckCard")!.ActiveSelf);
+        Level014Scene.Solve(k.Mouse);
         k.Mouse.Wait(5f);
         Assert.True(k.Exit.IsOpened);
-        Assert.Equal(1, k.Get<AudioSource>("errorAudio").PlayCount);
         Assert.Empty(k.Rt.Log.Errors);
     }
 }

@@ -21,12 +21,6 @@ public static partial class SpriteArt
         // A direction arrow, pointing along x at angle 0; 0.3 x 0.3.
         D("hex_arrow", 0.3f, 0.3f, 96)
             .Polygon(Out(TealLight, TealDark, 0.025f), 0.03f, 0.04f, 0.28f, 0.15f, 0.03f, 0.26f, 0.1f, 0.15f);
-        // Start again: a teal disc with a white round arrow, for the board's corner; 1 x 1.
-        D("hex_again", 1, 1, 160)
-            .Circle(0.5f, 0.46f, 0.48f, Paint.Solid(Shadow))
-            .Circle(0.5f, 0.5f, 0.47f, V(TealDark, TealLight).WithOutline(PlumEdge, 0.035f))
-            .Arc(0.5f, 0.5f, 0.25f, 60, 360, 0.09f, White)
-            .Polygon(Paint.Solid(White), 0.58f, 0.46f, 0.92f, 0.46f, 0.75f, 0.7f);
     }
 
     static Vector2[] HexPoints(float cx, float cy, float r)

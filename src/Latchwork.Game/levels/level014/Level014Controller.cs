@@ -8,8 +8,8 @@ namespace Latchwork.Game;
 /// The hexagon board: 61 cells in rows of 5 to 9, some blocked, a ball on its start cell. An arrow
 /// sends the ball straight on through free cells until a blocked or used cell or the edge; every
 /// cell it crosses is used up. All cells used: the board slides away and the door opens. No arrow
-/// left with cells to spare is a dead end: the board shakes with the error sound, and the round
-/// arrow in its corner (there from the first move on) lays the board out afresh.
+/// left with cells to spare is a dead end: the board shakes with the error sound and a card under
+/// it says so, with a button that plays the room from the start.
 /// </summary>
 public sealed class Level014Controller : Component
 {
@@ -24,8 +24,8 @@ public sealed class Level014Controller : Component
     public SceneObject? colliderContainer;
     public SceneObject? ballCollider;
     public SceneObject? desk2;
-    /// <summary>The round arrow in the board's corner that starts the board again.</summary>
-    public SceneObject? againButton;
+    /// <summary>Put up at a dead end: why, and a button that starts the room again.</summary>
+    public StartAgainCard? stuckCard;
     public List<SceneObject> arrArrows = new();
     public string mainBallHexName = "";
     public List<int> blackCirclePos = new();
@@ -37,8 +37,6 @@ public sealed class Level014Controller : Component
     // A move runs from the touch of an arrow until the arrows are shown again; touches between are
     // ignored, or a second move would start from a ball that has not landed yet.
     bool _moving;
-    // Set once the board is won: from then on nothing lays it out again.
-    bool _won;
 
     public IReadOnlyList<SceneObject> Cells => arrFigures;
     public bool IsMoving => _moving;
@@ -71,14 +69,6 @@ public sealed class Level014Controller : Component
             previous = cell;
         }
         Invoke(nameof(setBlackCircles), 0.05f);
-    }
-
-    protected override void Update()
-    {
-        // While stuck, the round arrow breathes, so the way on is plain to see.
-        if (!IsStuck || againButton == null) return;
-        float k = 1f + 0.12f * MathF.Sin(Time.RealTime * 6f);
-        againButton.Transform.LocalScale = new Vector3(k, k, 1);
     }
 
     public void scaleMinigame()
@@ -114,11 +104,7 @@ public sealed class Level014Controller : Component
             if (sprite != null) sprite.Color = BlockedColor;
             Hexagon(cell).isBusy = true;
         }
-        PlaceBallOnStart();
-    }
 
-    void PlaceBallOnStart()
-    {
         foreach (var cell in arrFigures)
         {
             if (cell.Name != mainBallHexName) continue;
@@ -132,33 +118,6 @@ public sealed class Level014Controller : Component
                 ball.Transform.SetParent(Transform);
             }
         }
-    }
-
-    /// <summary>
-    /// The round arrow: every crossed cell comes back, the ball goes home to its start cell and its
-    /// arrows look about them afresh. Not while the ball is on its way, nor once the board is won.
-    /// </summary>
-    public void startAgain()
-    {
-        if (_moving || _won || ball == null) return;
-        Sfx.Play(swipeAudio, this, nameof(swipeAudio));
-        IsStuck = false;
-        if (againButton != null)
-        {
-            againButton.Transform.LocalScale = Vector3.One;
-            againButton.SetActive(false);
-        }
-        foreach (var cell in arrFigures)
-        {
-            var sprite = cell.GetComponent<SpriteRenderer>();
-            if (sprite != null) sprite.Enabled = true;
-            Hexagon(cell).isBusy = false;
-        }
-        foreach (int i in blackCirclePos)
-            if (i >= 0 && i < arrFigures.Count) Hexagon(arrFigures[i]).isBusy = true;
-        PlaceBallOnStart();
-        _moving = true;
-        ReawakenArrows();
     }
 
     public void checkEmptyHex(Level014Arrow arrow)
@@ -190,7 +149,6 @@ public sealed class Level014Controller : Component
             var c = used[used.Count - 1].Transform.Position;
             ball.Transform.Position = new Vector3(c.X, c.Y, ball.Transform.Position.Z);
             Sfx.Play(breakAudio, this, nameof(breakAudio));
-            againButton?.SetActive(true);
         }
         ReawakenArrows();
     }
@@ -228,21 +186,18 @@ public sealed class Level014Controller : Component
     {
         foreach (var cell in arrFigures)
             if (!Hexagon(cell).isBusy) { Stuck(); return; }
-        _won = true;
-        againButton?.SetActive(false);
         Sfx.Play(magicAudio, this, nameof(magicAudio));
         Invoke(nameof(hideDesk), 1f);
     }
 
-    // Cells remain and the ball cannot move: say so, and point at the way to start again.
+    // Cells remain and the ball cannot move: say so, and offer the way to start again.
     void Stuck()
     {
         IsStuck = true;
         Sfx.Play(errorAudio, this, nameof(errorAudio));
-        var shake = Wobble.Play(Owner);
-        shake.Degrees = 2.5f;
-        if (againButton == null) return;
-        againButton.SetActive(true);
+        Wobble.Play(Owner).Degrees = 2.5f;
+        if (stuckCard != null) stuckCard.Show();
+        else Log.Error($"Level014Controller: '{Owner.Path}' has no card for a dead end");
     }
 
     public void hideDesk()

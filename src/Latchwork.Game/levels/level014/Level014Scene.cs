@@ -31,9 +31,8 @@ public static class Level014Scene
 
     public static readonly Vector3 ContainerAt = new(0.06f, 0, 0);
     public static readonly Vector3 SmallBoardAt = new(-1.75f, 2.9f, -0.5f);
-    /// <summary>The round arrow that starts the board again, in the board's empty lower right corner.</summary>
-    public static readonly Vector3 AgainAt = new(2.0f, -0.42f, -0.3f);
-    public const float AgainSize = 0.62f;
+    /// <summary>The dead end's card, under the board, so the cells left over stay in sight.</summary>
+    public static readonly Vector3 StuckCardAt = new(0, -2.35f, -3f);
     public const float SmallBoardScale = 0.28f;
     public const float CellRadius = 0.17f, ArrowRadius = 0.12f, EdgeRadius = 0.15f;
 
@@ -102,12 +101,7 @@ public static class Level014Scene
         }
         ball.SetActive(false);
 
-        // Start again: hidden until the ball has moved, then always at hand in the board's corner.
-        var again = Sprite(board.Transform, "againButton", "hex_again", AgainAt, new Vector2(AgainSize, AgainSize), 6).Owner;
-        again.Add<CircleCollider2D>(c => c.Radius = AgainSize / 2);
-        again.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level014Controller.startAgain)));
-        again.SetActive(false);
-        ctrl.againButton = again;
+        ctrl.stuckCard = StartAgainCard.Build(w, "stuckCard", StuckCardAt, "level014.stuck");
 
         // The small board on the wall that opens the large one.
         var small = Sprite(w, "desk2", "hex_board", SmallBoardAt, new Vector2(5.2f, 3.9f), 3).Owner;
