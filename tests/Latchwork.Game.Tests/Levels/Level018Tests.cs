@@ -78,11 +78,17 @@ public class Level018Tests
         Assert.Null(k.Rt.Find(Level018Controller.FuseInBoxName));
         var spare = k.Get<Entity>("saver2");
         Assert.True(spare.IsInInventory);
+        // The burnt fuse left the contacts black.
+        Assert.NotNull(k.Rt.Find("soot"));
 
-        // The spare on dirty contacts: nothing, and it stays in the bar.
-        k.Mouse.Drag("Slot1", "saverBox", frames: 20).Wait(0.3f);
+        // The spare on dirty contacts is refused out loud and stays in the bar.
+        var refusal = k.Get<AudioSource>("refusalAudio");
+        k.Mouse.Drag("Slot1", "saverBox", frames: 20).Wait(0.1f);
         Assert.True(spare.IsInInventory);
         Assert.Null(k.Rt.Find("teslaEffect"));
+        Assert.Equal(1, refusal.PlayCount);
+        Assert.True(k.Get<Wobble>("saverBox").IsShaking);
+        k.Mouse.Wait(0.3f);
 
         k.Mouse.Tap("lever").Wait(1f);
         var lever = k.Get<Entity>("lever");
@@ -95,6 +101,7 @@ public class Level018Tests
         k.Mouse.Wait(0.2f);
         Assert.True(ctrl.isContactsEmpty);
         Assert.Null(k.Rt.Find("lever2"));
+        Assert.Null(k.Rt.Find("soot"));
 
         k.Mouse.Drag("Slot1", "saverBox", frames: 20);
         Assert.False(spare.IsInInventory);
@@ -106,20 +113,26 @@ public class Level018Tests
         Assert.True(k.Exit.IsOpened);
     }
 
-    [Fact]
-    public void TheLeverOnTheBox_DoesNothing_WhileTheOldFuseIsStillIn()
+    [Theory]
+    [InlineData(true, true)]   // the old fuse is still in
+    [InlineData(false, false)] // the box is empty but the R button is off
+    public void TheLeverOnTheBox_IsRefused_UntilTheBoxIsEmptyAndBothWallButtonsAreOn(bool fuse, bool right)
     {
         using var k = new LevelKit(Level018Scene.Name);
         k.Mouse.Tap("lever").Wait(1.1f);
-        k.Mouse.Tap("saver").Wait(1f);
-        k.Mouse.Drag("Slot1", "saverBox", frames: 20).Wait(0.3f);
+        if (fuse) { k.Mouse.Tap("saver").Wait(1f); k.Mouse.Drag("Slot1", "saverBox", frames: 20).Wait(0.3f); }
         k.Mouse.Tap("ButtonLeft").Wait(0.2f);
-        k.Mouse.Tap("ButtonRight").Wait(0.2f);
+        if (right) k.Mouse.Tap("ButtonRight").Wait(0.2f);
         k.Mouse.Tap("lever").Wait(1f);
-        k.Mouse.Drag("Slot1", "saverBox", frames: 20).Wait(2.5f);
-        Assert.True(k.Get<Entity>("lever").IsInInventory);
+        var lever = k.Get<Entity>("lever");
+        k.Mouse.Drag(k.Get<Inventory>("Inventory").slots.First(x => x.get() == lever).Owner.Name, "saverBox", frames: 20).Wait(0.1f);
+        Assert.Equal(1, k.Get<AudioSource>("refusalAudio").PlayCount);
+        Assert.True(k.Get<Wobble>("saverBox").IsShaking);
+        k.Mouse.Wait(2.5f);
+        Assert.True(lever.IsInInventory);
         Assert.Null(k.Rt.Find("lever2"));
         Assert.False(k.Get<Level018Controller>("Controller").isContactsEmpty);
+        Assert.Empty(k.Rt.Log.Errors);
     }
 
     [Fact]

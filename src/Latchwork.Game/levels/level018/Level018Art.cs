@@ -45,6 +45,20 @@ public static partial class SpriteArt
             .RoundRect(0.22f, 0.16f, 0.78f, 1.02f, 0.04f, Paint.Solid(Ink))
             .Rect(0.4f, 0.84f, 0.6f, 0.94f, Paint.Solid(BrassDark)).Rect(0.4f, 0.24f, 0.6f, 0.34f, Paint.Solid(BrassDark))
             .Polygon(Out(Brass, Ink, 0.015f), 0.08f, 1.06f, 0.2f, 1.06f, 0.14f, 1.14f);
+        // Soot where a fuse burnt out, 1 x 1.2 over the box: smoke stains over the box's lip and
+        // round each contact, the brass blotched black.
+        var soot = D("fuse_box_soot", 1f, 1.2f, 192);
+        var burnt = Color.FromBytes(20, 16, 22, 255);
+        soot.Ellipse(0.5f, 1.07f, 0.22f, 0.1f, Paint.Radial(burnt.WithAlpha(0.85f), burnt.WithAlpha(0)))
+            .Ellipse(0.5f, 0.11f, 0.2f, 0.08f, Paint.Radial(burnt.WithAlpha(0.75f), burnt.WithAlpha(0)));
+        foreach (float y in new[] { 0.89f, 0.29f })
+        {
+            soot.Ellipse(0.5f, y, 0.2f, 0.11f, Paint.Radial(Grey.WithAlpha(0.5f), Grey.WithAlpha(0)))
+                .Rect(0.4f, y - 0.05f, 0.6f, y + 0.05f, Paint.Solid(BrassDark))
+                .Ellipse(0.45f, y + 0.01f, 0.06f, 0.04f, Paint.Solid(burnt)).Ellipse(0.54f, y - 0.015f, 0.05f, 0.035f, Paint.Solid(burnt))
+                .Ellipse(0.58f, y + 0.03f, 0.03f, 0.02f, Paint.Solid(burnt)).Ellipse(0.41f, y - 0.035f, 0.025f, 0.018f, Paint.Solid(burnt))
+                .Ellipse(0.5f, y + 0.045f, 0.05f, 0.012f, Paint.Solid(burnt.WithAlpha(0.8f)));
+        }
         // A fuse, 0.28 x 0.55: a glass tube with brass caps; the spare one is new and bright.
         D("fuse", 0.28f, 0.55f, 128)
             .RoundRect(0.04f, 0.1f, 0.24f, 0.45f, 0.04f, Out(Sky.WithAlpha(0.7f), IronDark, 0.02f))
@@ -98,14 +112,14 @@ public static partial class SpriteArt
                 arcs.Line(b[i], b[i + 1], b[i + 2], b[i + 3], 0.02f, White);
             }
 
-        // The photo of the room at work, 5.2 x 3.9: lever down, fuse in, wire on the coil, every
-        // button green, lightning on the coil.
+        // The photo of the room at work, 5.2 x 3.9: the lever's slot empty (its handle went to the
+        // box), a fuse in, the wire on the coil, every button green, lightning on the coil.
         var p = D("photo_circuit", 5.2f, 3.9f, 512)
             .Rect(0, 0, 5.2f, 3.9f, Paint.Solid(Paper))
             .Rect(0.15f, 0.15f, 5.05f, 3.75f, V(WallDark, WallLight))
             .Rect(0.15f, 0.15f, 5.05f, 0.55f, V(FloorDark, FloorLight));
         p.RoundRect(0.35f, 2.3f, 1.2f, 3.1f, 0.05f, V(IronDark, Iron)).Circle(0.78f, 2.8f, 0.12f, Paint.Solid(BrassLight))
-            .RoundRect(0.6f, 0.9f, 0.9f, 2.1f, 0.05f, Out(Iron, IronDark, 0.02f)).Line(0.75f, 1.25f, 0.95f, 1.05f, 0.06f, IronLight).Circle(0.95f, 1.05f, 0.1f, Paint.Solid(Red))
+            .RoundRect(0.6f, 0.9f, 0.9f, 2.1f, 0.05f, Out(Iron, IronDark, 0.02f)).RoundRect(0.71f, 1.0f, 0.79f, 2.0f, 0.03f, Paint.Solid(Ink))
             .RoundRect(1.65f, 2.2f, 2.35f, 3.1f, 0.04f, V(GreyDark, GreyLight)).Rect(1.9f, 2.38f, 2.1f, 2.9f, Paint.Solid(BrassLight))
             .Line(2.35f, 2.65f, 3.75f, 2.65f, 0.05f, Ink)
             .Rect(3.75f, 2.0f, 4.15f, 3.1f, Paint.Horizontal(BrassDark, WoodLight)).Circle(3.95f, 3.25f, 0.14f, Paint.Solid(BrassLight))

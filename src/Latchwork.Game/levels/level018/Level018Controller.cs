@@ -7,8 +7,10 @@ namespace Latchwork.Game;
 /// The coil room: a crank lever turns the transformer's wheel, a loose wire reaches for the
 /// Tesla coil, a fuse box, two wall buttons and one in the floor. Lever down, wire on, fuse in,
 /// left button (the transformer) and all buttons on: the worn fuse sparks and a spare one drops
-/// out. Take the spare (the box goes dark), scrape the box's contacts clean with the lever while
-/// both wall buttons are on, put the spare in and the coil powers the door.
+/// out. Take the spare (the burnt fuse leaves the box, its contacts black with soot), scrape them
+/// clean with the lever while both wall buttons are on, put the spare in and the coil powers the
+/// door. The box takes the lever and the spare only when they can do their work, so either one
+/// offered too early is refused out loud.
 /// Its own audio source is the door sound.
 /// </summary>
 public sealed class Level018Controller : Component
@@ -24,6 +26,10 @@ public sealed class Level018Controller : Component
     public SceneObject? lever2;
     public Level018Buttons? btnLeft, btnRight;
     public SceneObject? saver2;
+    /// <summary>Soot over the box's contacts, from the fuse that burnt out until the lever scrapes it off.</summary>
+    public SceneObject? soot;
+    /// <summary>The box's listeners for the lever and the spare, on only while each would do its work.</summary>
+    public InventoryListener? leverTaker, spareTaker;
     public Level018Buttons[] arrButtons = System.Array.Empty<Level018Buttons>();
     bool isPhotoScaled;
     public bool isLeverToBottom, isSaverToPos, isContactsEmpty;
@@ -66,15 +72,33 @@ public sealed class Level018Controller : Component
         Sfx.Play(swipeAudio, this, "swipeAudio");
     }
 
+    protected override void Start() => boxTakers();
+
     public void saverToBox()
     {
         FuseInBox()?.SetActive(true);
         isSaverToPos = true;
+        boxTakers();
+    }
+
+    /// <summary>
+    /// The lever fits the box while it is empty and both wall buttons are on; the spare once the
+    /// contacts are clean. Asked again whenever one of those changes.
+    /// </summary>
+    public void boxTakers()
+    {
+        var fuse = FuseInBox();
+        bool empty = fuse != null && !fuse.ActiveSelf;
+        bool scraping = lever2 != null && lever2.ActiveSelf;
+        if (leverTaker != null)
+            leverTaker.Enabled = empty && !scraping && btnLeft != null && btnLeft.isButtonPressed && btnRight != null && btnRight.isButtonPressed;
+        if (spareTaker != null) spareTaker.Enabled = empty && isContactsEmpty;
     }
 
     /// <summary>A button was switched; with every button on the worn fuse gives out.</summary>
     public void onButton(Level018Buttons button)
     {
+        boxTakers();
         if (button.IsLeft) transformatorEffect?.SetActive(button.isButtonPressed);
         int count = 0;
         if (button.isButtonPressed)
@@ -97,6 +121,9 @@ public sealed class Level018Controller : Component
         if (sprite != null) sprite.Enabled = true;
         sparks?.SetActive(false);
         FuseInBox()?.SetActive(false);
+        // The burnt fuse leaves its soot on the contacts.
+        if (!isContactsEmpty) soot?.SetActive(true);
+        boxTakers();
     }
 
     public void leverToSaverBox()
@@ -106,6 +133,7 @@ public sealed class Level018Controller : Component
         if (btnLeft == null || !btnLeft.isButtonPressed || btnRight == null || !btnRight.isButtonPressed) return;
         lever2?.SetActive(true);
         Inv()?.removeActiveEntity();
+        boxTakers();
         Invoke(nameof(disableLever2), 2f);
     }
 
@@ -116,6 +144,7 @@ public sealed class Level018Controller : Component
         isSaverToPos = true;
         Inv()?.removeActiveEntity();
         teslaEffect?.SetActive(true);
+        boxTakers();
         Sfx.Play(electricity, this, "electricity");
         Invoke(nameof(openDoor), 1.5f);
     }
@@ -131,6 +160,8 @@ public sealed class Level018Controller : Component
     {
         lever2?.SetActive(false);
         isContactsEmpty = true;
+        soot?.SetActive(false);
+        boxTakers();
     }
 
     public void openDoor()

@@ -56,6 +56,8 @@ public static class Level018Scene
         box.Add<BoxCollider2D>(b => b.Size = BoxSize);
         var fuseIn = Sprite(box.Transform, Level018Controller.FuseInBoxName, "fuse", new Vector3(0, 0, -0.05f), new Vector2(0.28f, 0.55f), 1).Owner;
         fuseIn.SetActive(false);
+        var soot = Sprite(box.Transform, "soot", "fuse_box_soot", new Vector3(0, 0, -0.04f), BoxSize, 1).Owner;
+        soot.SetActive(false);
         var sparks = new SceneObject("sparks", w);
         sparks.Transform.LocalPosition = BoxAt with { Z = 0.5f };
         sparks.Add<ParticleEffect>(p =>
@@ -108,8 +110,10 @@ public static class Level018Scene
 
         var useFuse = box.Add<InventoryListener>(l => { l.requiredItem = fuse; l.removeAfterUsage = true; });
         useFuse.events.Add(ctrl, nameof(Level018Controller.saverToBox));
-        box.Add<InventoryListener>(l => l.requiredItem = lever).events.Add(ctrl, nameof(Level018Controller.leverToSaverBox));
-        box.Add<InventoryListener>(l => l.requiredItem = spare).events.Add(ctrl, nameof(Level018Controller.saver2ToBox));
+        var leverTaker = box.Add<InventoryListener>(l => l.requiredItem = lever);
+        leverTaker.events.Add(ctrl, nameof(Level018Controller.leverToSaverBox));
+        var spareTaker = box.Add<InventoryListener>(l => l.requiredItem = spare);
+        spareTaker.events.Add(ctrl, nameof(Level018Controller.saver2ToBox));
 
         // The photo of the room at work: small on the wall, a tap shows it big, another puts it back.
         Sprite(w, "photoSmall", "photo_circuit", PhotoSmallAt, new Vector2(0.9f, 0.68f), 1).Owner
@@ -135,6 +139,9 @@ public static class Level018Scene
         ctrl.btnLeft = left;
         ctrl.btnRight = right;
         ctrl.saver2 = spare.Owner;
+        ctrl.soot = soot;
+        ctrl.leverTaker = leverTaker;
+        ctrl.spareTaker = spareTaker;
         ctrl.arrButtons = new[] { left, right, floor };
     }
 
