@@ -96,6 +96,8 @@ public abstract class Component
         c.Owner = null!;
         c.Awoken = c.Started = c.Live = false;
         c.UpdateSlot = c.FixedSlot = c.LateSlot = -1;
+        // A copy of something already drawn is not drawn yet: it takes a slot of its own when it goes live.
+        if (c is Renderer r) r.RenderSlot = -1;
         c.IsDestroyed = false;
         return c;
     }

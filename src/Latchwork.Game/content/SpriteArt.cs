@@ -23,7 +23,7 @@ public static partial class SpriteArt
             s_done = true;
             Basics(); Room(); Door(); Things(); Ui(); IconArt();
             // drawings several rooms share, then each room's own in room order
-            BoardArt(); FireArt(); FurnitureArt(); LampArt(); PaperArt(); ToolArt();
+            BoardArt(); ColourMarkArt(); FireArt(); FurnitureArt(); LampArt(); PaperArt(); ToolArt();
             Level001Art();
             Level002Art();
             Level003Art();

@@ -109,23 +109,31 @@ public static class MainMenuScene
             m.letterDe = pictures["de"]; m.letterPt = pictures["pt"]; m.letterEs = pictures["es"]; m.letterIt = pictures["it"];
         });
 
-        Ui.Sprite(panel.Transform, "Card", "panel", 340, 390, new Vector2(0, -100), order: 1);
-        Button(panel.Transform, "Continue", GameLanguage.Text("menu.continue"), new Vector2(0, 20)).Owner.AddComponent<ButtonContinue>();
-        Button(panel.Transform, "Levels", GameLanguage.Text("menu.levels"), new Vector2(0, -70)).Owner.AddComponent<ShowLevelsMenuInMainMenu>();
-        Button(panel.Transform, "Privacy", GameLanguage.Text("menu.privacy"), new Vector2(0, -160), "button_grey").Owner.AddComponent<PrivaciPolicyButton>();
-        Button(panel.Transform, "Quit", GameLanguage.Text("menu.quit"), new Vector2(0, -250), "button_grey").Owner.AddComponent<ExitGameWithoutAds>();
+        // The card of buttons stands a little higher than its room would let it, to leave two
+        // rows of switches under it clear of the banner.
+        Ui.Sprite(panel.Transform, "Card", "panel", 340, 366, new Vector2(0, -66), order: 1);
+        Button(panel.Transform, "Continue", GameLanguage.Text("menu.continue"), new Vector2(0, 60)).Owner.AddComponent<ButtonContinue>();
+        Button(panel.Transform, "Levels", GameLanguage.Text("menu.levels"), new Vector2(0, -24)).Owner.AddComponent<ShowLevelsMenuInMainMenu>();
+        Button(panel.Transform, "Privacy", GameLanguage.Text("menu.privacy"), new Vector2(0, -108), "button_grey").Owner.AddComponent<PrivaciPolicyButton>();
+        Button(panel.Transform, "Quit", GameLanguage.Text("menu.quit"), new Vector2(0, -192), "button_grey").Owner.AddComponent<ExitGameWithoutAds>();
 
-        // Switches and a link along the bottom edge.
-        var music = Ui.Toggle(panel.Transform, "Music", "box", "tick", 44, new Vector2(-190, -318), order: 2);
+        // Switches and a link along the bottom edge, in two rows.
+        const float Row1 = -272, Row2 = -322;
+        var music = Ui.Toggle(panel.Transform, "Music", "box", "tick", 44, new Vector2(-190, Row1), order: 2);
         music.Owner.AddComponent<ButtonMusic>();
         music.Owner.AddComponent<MenuClickSound>();
-        Text(panel.Transform, "MusicLabel", GameLanguage.Text("menu.music"), 22, new Vector2(-128, -318), Paper);
-        var sound = Ui.Toggle(panel.Transform, "Sound", "box", "tick", 44, new Vector2(-40, -318), order: 2);
+        Text(panel.Transform, "MusicLabel", GameLanguage.Text("menu.music"), 22, new Vector2(-128, Row1), Paper);
+        var sound = Ui.Toggle(panel.Transform, "Sound", "box", "tick", 44, new Vector2(-40, Row1), order: 2);
         sound.Owner.AddComponent<ButtonSound>();
         sound.Owner.AddComponent<MenuClickSound>();
-        Text(panel.Transform, "SoundLabel", GameLanguage.Text("menu.sound"), 22, new Vector2(22, -318), Paper);
+        Text(panel.Transform, "SoundLabel", GameLanguage.Text("menu.sound"), 22, new Vector2(22, Row1), Paper);
+        var marks = Ui.Toggle(panel.Transform, ButtonColourMarks.ObjectName, "box", "tick", 44, new Vector2(-190, Row2), value: false, order: 2);
+        marks.Owner.AddComponent<ButtonColourMarks>();
+        marks.Owner.AddComponent<MenuClickSound>();
+        var marksLabel = Text(panel.Transform, "ColourMarksLabel", GameLanguage.Text("menu.colourMarks"), 22, new Vector2(-160, Row2), Paper);
+        marksLabel.Pivot = new Vector2(0f, 0.5f);
         var (caption, url) = Links[1];
-        Button(panel.Transform, "Website", GameLanguage.Text("menu.more"), new Vector2(170, -318), "button", 110, 48)
+        Button(panel.Transform, "Website", GameLanguage.Text("menu.more"), new Vector2(170, Row1), "button", 110, 48)
             .Owner.Add<OpenUrlOnClickForAnyPlatform>(o => o.androidUrl = url);
         _ = caption;
     }

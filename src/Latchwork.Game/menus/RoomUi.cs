@@ -4,7 +4,7 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-/// <summary>The UI of every room: title bar, pause and help buttons with their panels (the pause panel with the music and sound switches), the dimming overlay.</summary>
+/// <summary>The UI of every room: title bar, pause and help buttons with their panels (the pause panel with the music, sound and colour marks switches), the dimming overlay.</summary>
 internal static class RoomUi
 {
     const float TopY = 368f;
@@ -65,19 +65,23 @@ internal static class RoomUi
     {
         var panel = Panel(ui, Settings.PanelObject);
         var t = panel.Transform;
-        Ui.Sprite(t, "card", "panel", 380, 500, Vector2.Zero, PanelOrder);
+        Ui.Sprite(t, "card", "panel", 380, 520, new Vector2(0, -10), PanelOrder);
         Label(t, "Title", GameLanguage.Text("pause.title"), 36, new Vector2(0, 196), Brass, PanelOrder + 1);
         Button(t, "Restart", GameLanguage.Text("pause.restart"), new Vector2(0, 110)).Owner.AddComponent<RestartLevel>();
         Button(t, "Skip", GameLanguage.Text("pause.skip"), new Vector2(0, 26)).Owner.AddComponent<SkipLevel>();
         Button(t, "MainMenu", GameLanguage.Text("pause.menu"), new Vector2(0, -58), "button_grey").Owner.AddComponent<MainMenuButton>();
 
-        // The same two switches as the main menu's, on the same stored keys.
+        // The same switches as the main menu's, on the same stored keys.
         var music = Ui.Toggle(t, "Music", "box", "tick", 48, new Vector2(-150, -150), order: PanelOrder + 2);
         music.Owner.AddComponent<ButtonMusic>();
         Label(t, "MusicLabel", GameLanguage.Text("menu.music"), 26, new Vector2(-76, -150), Paper, PanelOrder + 1);
         var sound = Ui.Toggle(t, "Sound", "box", "tick", 48, new Vector2(20, -150), order: PanelOrder + 2);
         sound.Owner.AddComponent<ButtonSound>();
         Label(t, "SoundLabel", GameLanguage.Text("menu.sound"), 26, new Vector2(84, -150), Paper, PanelOrder + 1);
+        var marks = Ui.Toggle(t, ButtonColourMarks.ObjectName, "box", "tick", 48, new Vector2(-150, -212), value: false, order: PanelOrder + 2);
+        marks.Owner.AddComponent<ButtonColourMarks>();
+        var marksLabel = Label(t, "ColourMarksLabel", GameLanguage.Text("menu.colourMarks"), 26, new Vector2(-116, -212), Paper, PanelOrder + 1);
+        marksLabel.Pivot = new Vector2(0f, 0.5f);
 
         Ui.Button(t, "Close", "button_close", 52, 52, new Vector2(160, 220), order: PanelOrder + 2)
             .Owner.Add<CloseMenuScript>(c => c.menu = pauseButton);

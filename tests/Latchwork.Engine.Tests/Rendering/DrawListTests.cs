@@ -85,6 +85,34 @@ public class DrawListTests
     }
 
     [Fact]
+    public void A_copy_of_a_piece_already_drawn_is_drawn_too_and_goes_on_being_drawn_when_the_original_is_gone()
+    {
+        SpriteCatalog.Define("test-square").Rect(0, 0, 1, 1, Paint.Solid(Color.White));
+        SpriteRenderer? original = null;
+        using var h = Kit.Host(_ =>
+        {
+            Camera.CreateWorld();
+            original = Sprite(0.5f, "Default", 0, 0);
+            new SceneObject("child", original.Transform).Add<SpriteRenderer>(r => r.Sprite = "test-square");
+        });
+        h.Step();
+        var list = new DrawList();
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(2, list.Count);
+        var copy = Component.Instantiate(original!.Owner);
+        h.Step();
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(4, list.Count);
+        Component.Destroy(original.Owner);
+        h.Step();
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(2, list.Count);
+        copy.SetActive(false);
+        h.Runtime.Rendering.Build(list);
+        Assert.Equal(0, list.Count);
+    }
+
+    [Fact]
     public void SlicedPanel_KeepsItsRimProportions_StretchesOnlyTheMiddle()
     {
         SpriteCatalog.Define("test-pill", 3, 1).Sliced(0.4f).RoundRect(0, 0, 3, 1, 0.4f, Paint.Solid(Color.White));

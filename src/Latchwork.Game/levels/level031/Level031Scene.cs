@@ -30,6 +30,14 @@ public static class Level031Scene
 
     public static string ButtonName(char code) => "button_" + code;
 
+    /// <summary>The colour of a code, for its mark.</summary>
+    public static GameColour ColourOf(char code) => code switch
+    {
+        'o' => GameColour.Orange, 'g' => GameColour.Green, 'r' => GameColour.Red, 'p' => GameColour.Purple,
+        'y' => GameColour.Yellow, 'b' => GameColour.Blue, 'l' => GameColour.Sky,
+        _ => throw new ArgumentOutOfRangeException(nameof(code), code, "no such colour code"),
+    };
+
     public static void Build(Scene scene)
     {
         var room = Room.Build(scene, new RoomOptions { Inventory = false });
@@ -50,6 +58,7 @@ public static class Level031Scene
             var at = LampAt(i);
             Sprite(g, "socket" + (i + 1), "colourlock_socket", new Vector3(at.X, at.Y, 0.5f), new Vector2(0.6f, 0.6f), 0);
             var lit = Sprite(g, "light" + (i + 1), "colourlock_lamp_" + Sequence[i], new Vector3(at.X, at.Y, 0.4f), new Vector2(0.6f, 0.6f), 1).Owner;
+            ColourMarks.Mark(lit, ColourOf(Sequence[i]));
             lit.SetActive(false);
             lights[i] = lit;
         }
@@ -61,6 +70,7 @@ public static class Level031Scene
             var at = ButtonAt(i);
             var b = Sprite(g, ButtonName(Colors[i]), "colourlock_button_" + Colors[i], new Vector3(at.X, at.Y, 0), new Vector2(0.66f, 0.66f), 0).Owner;
             b.Add<CircleCollider2D>(c => c.Radius = 0.33f);
+            ColourMarks.Mark(b, ColourOf(Colors[i]));
             var code = Colors[i].ToString();
             b.Add<Level031Button>(x => { x.strColor = code; x.controller = ctrl; });
         }

@@ -1,0 +1,87 @@
+using Latchwork.Engine;
+
+namespace Latchwork.Game.Tests;
+
+/// <summary>
+/// Every room that asks the player to match colours: its coloured pieces carry their marks while
+/// the switch is on, and nothing of the marks is drawn while it is off.
+/// </summary>
+public class ColourMarksRoomsTests
+{
+    /// <summary>A room, what brings its coloured pieces into view (if anything must), and the pieces then in view with their colours.</summary>
+    static readonly (string room, Action<LevelKit>? open, (string piece, GameColour colour)[] pieces)[] s_rooms =
+    {
+        // the show over, three right presses light three lamps
+        (Level031Scene.Name, k =>
+        {
+            k.Mouse.Wait(0.5f + 0.7f * Level031Scene.Sequence.Length + 0.3f);
+            foreach (var c in Level031Scene.Sequence[..3]) k.Mouse.Tap(Level031Scene.ButtonName(c)).Wait(0.15f);
+        }, new[]
+        {
+            ("button_o", GameColour.Orange), ("button_g", GameColour.Green), ("button_r", GameColour.Red), ("button_p", GameColour.Purple),
+            ("button_y", GameColour.Yellow), ("button_b", GameColour.Blue), ("button_l", GameColour.Sky),
+            ("light1", GameColour.Orange), ("light2", GameColour.Green), ("light3", GameColour.Red),
+        }),
+    };
+
+    public static TheoryData<string> Rooms()
+    {
+        var d = new TheoryData<string>();
+        foreach (var r in s_rooms) d.Add(r.room);
+        return d;
+    }
+
+    static int MarksDrawn(LevelKit k)
+    {
+        var ids = new HashSet<int>();
+        foreach (var shape in ColourMarks.Shapes) ids.Add(SpriteCatalog.IdOf(ColourMarks.SpriteFor(shape)));
+        var list = new DrawList();
+        k.Rt.Rendering.Build(list);
+        int n = 0;
+        for (int i = 0; i < list.Count; i++) if (ids.Contains(list[i].Sprite)) n++;
+        return n;
+    }
+
+    /// <summary>The marks on the active objects of this name (several where a room copies a piece).</summary>
+    static List<ColourMark> MarksOn(LevelKit k, string piece)
+    {
+        var found = new List<ColourMark>();
+        foreach (var m in k.Rt.FindObjectsOfType<ColourMark>())
+            if (m.Transform.Parent?.Owner.Name == piece) found.Add(m);
+        return found;
+    }
+
+    [Theory]
+    [MemberData(nameof(Rooms))]
+    public void Its_coloured_pieces_draw_their_marks_with_the_switch_on_and_none_with_it_off(string room)
+    {
+        var (_, open, pieces) = s_rooms.Single(r => r.room == room);
+        using var k = new LevelKit(room);
+        open?.Invoke(k);
+        k.Mouse.Wait(0.05f);
+        Assert.Equal(0, MarksDrawn(k));
+        foreach (var (piece, _) in pieces)
+        {
+            var marks = MarksOn(k, piece);
+            Assert.True(marks.Count > 0, $"{room}: '{piece}' has no mark");
+            Assert.DoesNotContain(marks, m => m.Shown);
+        }
+
+        // Turned on in the middle of the room, as the pause panel does.
+        ColourMarks.On = true;
+        k.Mouse.Wait(0.05f);
+        foreach (var (piece, colour) in pieces)
+            foreach (var m in MarksOn(k, piece))
+            {
+                Assert.True(m.Shown, $"{room}: the mark of '{piece}' is not shown");
+                Assert.Equal(colour, m.Colour);
+                Assert.Equal(ColourMarks.SpriteOf(colour), m.Owner.GetComponent<SpriteRenderer>()!.Sprite);
+            }
+        Assert.True(MarksDrawn(k) >= pieces.Length, $"{room}: {MarksDrawn(k)} marks drawn for {pieces.Length} pieces");
+
+        ColourMarks.On = false;
+        k.Mouse.Wait(0.05f);
+        Assert.Equal(0, MarksDrawn(k));
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+}
