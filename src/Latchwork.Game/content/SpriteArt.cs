@@ -54,6 +54,7 @@ public static partial class SpriteArt
             Level030Art();
             Level031Art();
             Level032Art();
+            Level033Art();
             Level035Art();
             Level036Art();
             Level037Art();

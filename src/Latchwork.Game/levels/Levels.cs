@@ -42,6 +42,7 @@ public static class Levels
         Level030Scene.Register(rt);
         Level031Scene.Register(rt);
         Level032Scene.Register(rt);
+        Level033Scene.Register(rt);
         Level035Scene.Register(rt);
         Level036Scene.Register(rt);
         Level037Scene.Register(rt);
