@@ -108,12 +108,12 @@ public static partial class SpriteArt
         // The float that lifts the bolt; 0.36 x 0.16.
         D("glass_float", 0.36f, 0.16f, 64)
             .RoundRect(0.02f, 0.02f, 0.34f, 0.14f, 0.06f, Paint.Vertical(VelvetDark, VelvetLight).WithOutline(VelvetDark, 0.015f));
-        // Water running over the rim and down both sides; 1.0 x 0.7.
-        D("glass_overflow", tubeW + 0.4f, 0.7f, 128)
-            .Ellipse((tubeW + 0.4f) / 2, 0.5f, tubeW / 2 + 0.1f, 0.1f, Paint.Solid(s_level033WaterTop))
-            .RoundRect(0.1f, 0, 0.2f, 0.5f, 0.04f, Paint.Solid(s_level033Water))
-            .RoundRect(tubeW + 0.2f, 0, tubeW + 0.3f, 0.5f, 0.04f, Paint.Solid(s_level033Water))
-            .Circle(0.1f, 0.62f, 0.04f, Paint.Solid(Sky)).Circle(tubeW + 0.3f, 0.64f, 0.04f, Paint.Solid(Sky));
+        // Water welling out of the funnel and running down both its sides; 1.12 x 0.9.
+        D("glass_overflow", 1.12f, 0.9f, 160)
+            .Ellipse(0.56f, 0.8f, 0.5f, 0.08f, Paint.Solid(s_level033WaterTop))
+            .Polygon(Paint.Solid(s_level033Water), 0.04f, 0.8f, 0.14f, 0.8f, 0.12f, 0.1f, 0.06f, 0.05f)
+            .Polygon(Paint.Solid(s_level033Water), 1.08f, 0.8f, 0.98f, 0.8f, 1.0f, 0.1f, 1.06f, 0.05f)
+            .Circle(0.09f, 0.04f, 0.04f, Paint.Solid(Sky)).Circle(1.03f, 0.03f, 0.04f, Paint.Solid(Sky));
         // The bolt from the glass into the door.
         D("lock_bolt", 1, 0.22f, 128)
             .RoundRect(0, 0.05f, 1, 0.17f, 0.05f, V(BrassDark, BrassLight).WithOutline(WoodEdge, 0.015f))

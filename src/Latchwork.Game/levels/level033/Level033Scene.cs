@@ -164,7 +164,8 @@ public static class Level033Scene
             var s = new SceneObject(Spill, glass.Transform);
             s.Transform.LocalPosition = new Vector3(0, 0, -0.1f);
             Water(s.Transform, Math.Min(t, GlassMarks), "lock_water");
-            if (t > GlassMarks) Sprite(s.Transform, "overflow", "glass_overflow", new Vector3(0, GlassMarks * GlassLitre + 0.05f, -0.05f), new Vector2(GlassWidth + 0.4f, 0.7f), 3);
+            // over the top: it wells out of the funnel and runs down its sides
+            if (t > GlassMarks) Sprite(s.Transform, "overflow", "glass_overflow", new Vector3(0, GlassMarks * GlassLitre + 0.42f, -0.35f), new Vector2(1.12f, 0.9f), 5);
             var on = s.AddComponent<ObjectEvents>();
             var drain = s.Add<TweenScale>(d =>
             {
