@@ -37,7 +37,7 @@ public static partial class SpriteArt
 
         // The zinc basin on the floor, its drain showing; 1.9 x 0.95.
         var bs = Level033Scene.BasinSize;
-        D("water_basin", bs.X, bs.Y, 192)
+        D("zinc_basin", bs.X, bs.Y, 192)
             .Ellipse(bs.X / 2, 0.06f, bs.X * 0.42f, 0.06f, Paint.Solid(Shadow))
             .Polygon(Paint.Vertical(IronDark, IronLight).WithOutline(IronDark, 0.02f), 0.25f, 0.06f, bs.X - 0.25f, 0.06f, bs.X - 0.04f, bs.Y - 0.16f, 0.04f, bs.Y - 0.16f)
             .Ellipse(bs.X / 2, bs.Y - 0.16f, bs.X / 2 - 0.04f, 0.13f, Out(GreyDark, IronDark, 0.03f))

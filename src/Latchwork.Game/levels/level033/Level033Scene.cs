@@ -88,7 +88,7 @@ public static class Level033Scene
         Pours(big, small);
 
         // The basin on the floor empties whatever is dropped on it.
-        var basin = Sprite(w, Basin, "water_basin", BasinAt, BasinSize, 2).Owner;
+        var basin = Sprite(w, Basin, "zinc_basin", BasinAt, BasinSize, 2).Owner;
         basin.Add<BoxCollider2D>(b => b.Size = BasinSize);
         var basinAnim = basin.Add<AnimationPlayer>(a =>
         {
