@@ -75,27 +75,29 @@ public static class ColourMarks
     /// centred on its sprite (moved by <paramref name="offset"/>, in the piece's own units) and
     /// <paramref name="size"/> across (0: a part of the sprite's shorter side). It draws just above
     /// the piece's sprite, fades and hides with it, and stays upright when the piece turns. A piece
-    /// with no sprite of its own (a place on a board) needs a size and the order to draw at.
+    /// with no sprite of its own (a place on a board) needs a size and the order to draw at, and may
+    /// name the sprite it is part of in <paramref name="follow"/>, to fade and hide with that.
     /// </summary>
-    public static ColourMark Mark(SceneObject piece, GameColour? colour, float size = 0, Vector2 offset = default, int? order = null)
+    public static ColourMark Mark(SceneObject piece, GameColour? colour, float size = 0, Vector2 offset = default, int? order = null, SpriteRenderer? follow = null)
     {
         ArgumentNullException.ThrowIfNull(piece);
-        var host = piece.GetComponent<SpriteRenderer>();
+        var own = piece.GetComponent<SpriteRenderer>();
+        var host = follow ?? own;
         if (size <= 0)
         {
-            if (host == null) throw new ArgumentException($"ColourMarks: '{piece.Path}' has no sprite to take the mark's size from; give one", nameof(size));
-            size = DefaultPart * MathF.Min(MathF.Abs(host.Size.X), MathF.Abs(host.Size.Y));
+            if (own == null) throw new ArgumentException($"ColourMarks: '{piece.Path}' has no sprite to take the mark's size from; give one", nameof(size));
+            size = DefaultPart * MathF.Min(MathF.Abs(own.Size.X), MathF.Abs(own.Size.Y));
         }
         var at = offset;
-        if (host != null) at += host.LocalBounds.Center;
+        if (own != null) at += own.LocalBounds.Center;
 
         var o = new SceneObject(MarkObject, piece.Transform) { Layer = piece.Layer };
         o.Transform.LocalPosition = new Vector3(at, -0.01f);
         var sprite = o.Add<SpriteRenderer>(s =>
         {
             s.Size = new Vector2(size, size);
-            s.SortingLayerName = host?.SortingLayerName ?? "Default";
-            s.SortingOrder = order ?? (host?.SortingOrder + 1 ?? 1);
+            s.SortingLayerName = own?.SortingLayerName ?? host?.SortingLayerName ?? "Default";
+            s.SortingOrder = order ?? (own?.SortingOrder + 1 ?? 1);
             s.Enabled = false;
         });
         return o.Add<ColourMark>(m => { m.host = host; m.sprite = sprite; m.Colour = colour; });

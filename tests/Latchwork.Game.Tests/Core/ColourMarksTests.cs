@@ -173,6 +173,14 @@ public class ColourMarksTests
         r.Host.Step();
         Assert.True(m.Shown);
         Assert.Equal(2, m.Owner.GetComponent<SpriteRenderer>()!.SortingOrder);
+        // a place on a board fades and hides with the board it is part of
+        var onBoard = ColourMarks.Mark(new SceneObject("place2", s_piece.Transform), GameColour.Sky, size: 0.3f, follow: s_piece);
+        r.Host.Step();
+        Assert.True(onBoard.Shown);
+        s_piece.Color = new Color(1, 1, 1, 0);
+        r.Host.Step();
+        Assert.False(onBoard.Shown);
+        Assert.True(m.Shown);
 
         ColourMarks.Set(new SceneObject("bare"), GameColour.Red);
         Assert.Contains(r.Rt.Log.Errors, e => e.Contains("'bare' has no colour mark"));

@@ -22,6 +22,52 @@ public class ColourMarksRoomsTests
             ("button_y", GameColour.Yellow), ("button_b", GameColour.Blue), ("button_l", GameColour.Sky),
             ("light1", GameColour.Orange), ("light2", GameColour.Green), ("light3", GameColour.Red),
         }),
+        // the bars and the patches they belong on (the patches' objects are named by their colour)
+        (Level023Scene.Name, null, new[]
+        {
+            ("soapRed1", GameColour.Red), ("soapRed2", GameColour.Red), ("soapRed3", GameColour.Red),
+            ("soapBlue1", GameColour.Blue), ("soapBlue2", GameColour.Blue), ("soapBlue3", GameColour.Blue),
+            ("soapYellow1", GameColour.Yellow), ("soapYellow2", GameColour.Yellow), ("soapYellow3", GameColour.Yellow),
+            ("Red", GameColour.Red), ("Blue", GameColour.Blue), ("Yellow", GameColour.Yellow),
+        }),
+        (Level052Scene.Name, null, new[]
+        {
+            ("ball_red", GameColour.Red), ("ball_blue", GameColour.Blue), ("ball_green", GameColour.Green),
+            ("point1", GameColour.Red), ("point5", GameColour.Blue), ("point7", GameColour.Green),
+        }),
+        // the game open, the ball put on the yellow circle, which it takes its colour and mark from
+        (Level089Scene.Name, k =>
+        {
+            k.Mouse.Tap(Level089Scene.Opener).Wait(Level089Controller.FirstScrollAfter + 0.1f);
+            var ball = k.Obj("ball");
+            ball.GetComponent<Rigidbody2D>()!.Velocity = System.Numerics.Vector2.Zero;
+            ball.Transform.LocalPosition = new System.Numerics.Vector3(0, Level089Scene.Circles[1].y, 0);
+        }, new[]
+        {
+            ("ball", GameColour.Yellow), ("colorCircle4", GameColour.Green),
+            ("yellow", GameColour.Yellow), ("red", GameColour.Red), ("blue", GameColour.Blue), ("green", GameColour.Green),
+        }),
+        // the pumpkin dipped in blue with the hat on: body and eyes blue, the top still orange under the hat
+        (Level090Scene.Name, k =>
+        {
+            k.Mouse.Wait(0.3f).Tap(Level090Scene.HatName).Wait(1.15f);
+            k.Mouse.Tap(Level090Scene.CanName("Blue")).Wait(1f);
+        }, new[]
+        {
+            ("canYellow", GameColour.Yellow), ("canBlue", GameColour.Blue), ("canWhite", GameColour.White), ("canDark", GameColour.Black),
+            ("pumpkinBottom", GameColour.Blue), ("eyeLeft", GameColour.Blue), ("eyeRight", GameColour.Blue),
+            ("picturePumpkinBottom", GameColour.Yellow), ("picturePumpkinTop", GameColour.Blue),
+            ("pictureEyeLeft", GameColour.Black), ("pictureEyeRight", GameColour.Black),
+        }),
+        (Level094Scene.Name, k => k.Mouse.Wait(1f), new[]
+        {
+            ("blueColor", GameColour.Blue), ("pinkColor", GameColour.Pink), ("yellowColor", GameColour.Yellow), ("greenColor", GameColour.Green),
+            ("blueBall", GameColour.Blue), ("pinkBall", GameColour.Pink), ("yellowBall", GameColour.Yellow), ("greenBall", GameColour.Green),
+        }),
+        (Level100Scene.Name, null, new[]
+        {
+            ("yellow1", GameColour.Yellow), ("blue1", GameColour.Blue), ("green1", GameColour.Green), ("purpure1", GameColour.Purple),
+        }),
     };
 
     public static TheoryData<string> Rooms()

@@ -3,32 +3,22 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-// The soap room: bars of soap in three colours, each with its own mark, and the board that
-// shows the patches they belong on.
+// The soap room: bars of soap in three colours and the board that shows the patches they belong
+// on (their colour marks are the shared ones, on the bars and on the patches' corners).
 public static partial class SpriteArt
 {
     static Color SoapColour(char c) => c == 'R' ? Red : c == 'B' ? SkyDeep : Brass;
     static Color SoapEdge(char c) => c == 'R' ? RedDark : c == 'B' ? TealDark : BrassDark;
-
-    // The mark of a colour, in a unit box at (x, y) of size s: red a heart-like circle, blue a
-    // square, yellow a triangle, so the colours read apart without colour too.
-    static SpriteDrawing SoapMark(SpriteDrawing d, char c, float x, float y, float s, Paint p)
-    {
-        if (c == 'R') return d.Circle(x + s / 2, y + s / 2, s * 0.42f, p);
-        if (c == 'B') return d.RoundRect(x + s * 0.12f, y + s * 0.12f, x + s * 0.88f, y + s * 0.88f, s * 0.08f, p);
-        return d.Polygon(p, x + s / 2, y + s * 0.92f, x + s * 0.96f, y + s * 0.1f, x + s * 0.04f, y + s * 0.1f);
-    }
 
     static void Level023Art()
     {
         foreach (var c in "RBY")
         {
             var name = "soap_" + Level023Scene.ColourName(c).ToLowerInvariant();
-            var d = D(name, 1, 1, 128)
+            D(name, 1, 1, 128)
                 .RoundRect(0.15f, 0.13f, 0.87f, 0.85f, 0.2f, Paint.Solid(Shadow))
                 .RoundRect(0.13f, 0.15f, 0.85f, 0.87f, 0.2f, V(SoapEdge(c), SoapColour(c)).WithOutline(PlumEdge, 0.035f))
                 .RoundRect(0.22f, 0.64f, 0.76f, 0.8f, 0.08f, Paint.Solid(White.WithAlpha(0.3f)));
-            SoapMark(d, c, 0.34f, 0.26f, 0.32f, Out(White.WithAlpha(0.9f), SoapEdge(c), 0.03f));
         }
         // The board: a dark plate with a patch per cell in the colour that belongs there.
         const float P = Level023Scene.Pitch, W = 3 * P + 0.1f;
@@ -38,7 +28,6 @@ public static partial class SpriteArt
             char c = Level023Scene.Zones[i];
             float x = 0.05f + (i % 3) * P + 0.05f, y = 0.05f + (2 - i / 3) * P + 0.05f, s = P - 0.1f;
             board.RoundRect(x, y, x + s, y + s, 0.12f, Out(SoapColour(c).WithAlpha(0.8f), SoapEdge(c), 0.04f));
-            SoapMark(board, c, x + s * 0.3f, y + s * 0.3f, s * 0.4f, Paint.Solid(SoapEdge(c)));
         }
         D("soap_border", 1, 1, 32).Rect(0, 0, 1, 1, V(WoodDark, Wood));
         // The header: two arrows changing places, then the count beside them (a label).

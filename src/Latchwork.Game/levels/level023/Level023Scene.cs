@@ -21,6 +21,7 @@ public static class Level023Scene
     public static readonly (int a, int b)[] Swaps = { (6, 7), (4, 5), (3, 4), (1, 2), (0, 1) };
 
     public static string ColourName(char c) => c switch { 'R' => "Red", 'B' => "Blue", _ => "Yellow" };
+    public static GameColour ColourOf(char c) => c switch { 'R' => GameColour.Red, 'B' => GameColour.Blue, _ => GameColour.Yellow };
 
     public static Vector3 CellAt(int i) => BoardAt + new Vector3((i % 3 - 1) * Pitch, (1 - i / 3) * Pitch, 0);
 
@@ -38,7 +39,8 @@ public static class Level023Scene
         ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
 
         float plate = 3 * Pitch + 0.1f;
-        ctrl.levelBg = Sprite(w, "levelBg", "soap_board", BoardAt with { Z = 0.5f }, new Vector2(plate, plate), 1).Owner;
+        var board = Sprite(w, "levelBg", "soap_board", BoardAt with { Z = 0.5f }, new Vector2(plate, plate), 1);
+        ctrl.levelBg = board.Owner;
 
         // The zones only carry names and areas; the board's picture shows them. Off the ray layer.
         var zones = new SceneObject("zones", w);
@@ -47,6 +49,8 @@ public static class Level023Scene
             var z = new SceneObject(ColourName(Zones[i]), zones.Transform) { Layer = SceneObject.IgnoreRaycastLayer };
             z.Transform.LocalPosition = CellAt(i) with { Z = 0.2f };
             z.Add<BoxCollider2D>(b => { b.Size = new Vector2(ZoneSize, ZoneSize); b.IsTrigger = true; });
+            // A patch shows only round its bar, so its mark sits in its corner, over the bar's round one.
+            ColourMarks.Mark(z, ColourOf(Zones[i]), size: 0.26f, offset: new Vector2(-0.36f, 0.36f), order: 4, follow: board);
         }
 
         float half = plate / 2, bar = 0.14f;
@@ -73,6 +77,7 @@ public static class Level023Scene
             t.Add<BoxCollider2D>(b => { b.Size = new Vector2(TileSize, TileSize); b.IsTrigger = true; b.Enabled = false; });
             t.Add<Rigidbody2D>(b => b.BodyType = RigidbodyType2D.Kinematic);
             t.AddComponent<Level023Animal>();
+            ColourMarks.Mark(t, ColourOf(c), size: 0.36f);
             tiles[i] = t;
         }
         ctrl.arrSoaps = tiles;

@@ -62,6 +62,13 @@ public static class Level052Scene
         ("ball_green", "point3", "net_ball_green"),
     };
 
+    /// <summary>The colour of a colour word, for its mark.</summary>
+    public static GameColour ColourOf(string word) => word switch
+    {
+        "red" => GameColour.Red, "blue" => GameColour.Blue, "green" => GameColour.Green,
+        _ => throw new ArgumentOutOfRangeException(nameof(word), word, "no such colour"),
+    };
+
     public static Vector2 At(string point)
     {
         foreach (var p in Points) if (p.name == point) return p.at;
@@ -80,7 +87,7 @@ public static class Level052Scene
         var board = ctrl.Owner;
         ctrl.magicAudio = AudioChild(board, "magicAudio", "magic");
         ctrl.swipeAudio = AudioChild(board, "swipeAudio", "swipe");
-        Sprite(board.Transform, "network", "ball_network",
+        var network = Sprite(board.Transform, "network", "ball_network",
             new Vector3(BoardLeft + BoardWidth / 2, BoardBottom + BoardHeight / 2, 1), new Vector2(BoardWidth, BoardHeight), 1);
 
         var points = new Dictionary<string, SceneObject>();
@@ -92,6 +99,8 @@ public static class Level052Scene
             p.Layer = SceneObject.IgnoreRaycastLayer;
             p.Add<CircleCollider2D>(c => c.Radius = 0.12f);
             p.Add<Level052Point>(pt => pt.strColor = color);
+            // A home's mark sits on its ring, over a ball standing there too.
+            if (color != "none") ColourMarks.Mark(p, ColourOf(color), size: 0.22f, offset: new Vector2(0.26f, 0.26f), order: 5, follow: network);
             points[name] = p;
         }
         foreach (var (point, dirs, next) in s_links)
@@ -111,6 +120,7 @@ public static class Level052Scene
             b.Add<CircleCollider2D>(c => { c.Radius = BallRadius; c.IsTrigger = true; });
             b.Add<Rigidbody2D>(r => r.BodyType = RigidbodyType2D.Kinematic);
             var ball = b.AddComponent<Level052Ball>();
+            ColourMarks.Mark(b, ColourOf(name[5..]));
             Swipe(b, SwipeListener.Direction.LEFT, ball, nameof(Level052Ball.swipeLeft));
             Swipe(b, SwipeListener.Direction.RIGHT, ball, nameof(Level052Ball.swipeRight));
             Swipe(b, SwipeListener.Direction.UP, ball, nameof(Level052Ball.swipeUp));

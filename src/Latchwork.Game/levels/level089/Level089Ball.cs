@@ -15,6 +15,8 @@ public sealed class Level089Ball : Component
     /// <summary>The colours, in the order of <see cref="arrColorsName"/>.</summary>
     public List<Color> arrColors = new();
     public int starColor;
+    /// <summary>The ball's colour mark, which takes each new colour with it.</summary>
+    public ColourMark? mark;
     public Level089Controller? controller;
 
     int currentColor;
@@ -82,5 +84,6 @@ public sealed class Level089Ball : Component
         currentColor = c;
         var r = GetComponent<SpriteRenderer>();
         if (r != null) r.Color = arrColors[c];
+        if (mark != null && c < Level089Scene.Marks.Length) mark.Colour = Level089Scene.Marks[c];
     }
 }

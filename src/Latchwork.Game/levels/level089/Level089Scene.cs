@@ -47,6 +47,10 @@ public static class Level089Scene
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
     public static readonly string[] ColorNames = { "yellow", "red", "blue", "green" };
+    /// <summary>The same colours for their marks.</summary>
+    public static readonly GameColour[] Marks = { GameColour.Yellow, GameColour.Red, GameColour.Blue, GameColour.Green };
+    /// <summary>A mark's side in the game: the ball's and the circles' marks, and those along the bars.</summary>
+    public const float MarkSize = 0.26f;
 
     public static void Build(Scene scene)
     {
@@ -131,8 +135,8 @@ public static class Level089Scene
         {
             var sprite = name == "colorCircle3" || name == "colorCircle4" ? "ball_game_dot" : "ball_game_wheel";
             var c = Sprite(t, name, sprite, new Vector3(0, y, 0.3f), new Vector2(CircleRadius * 2.2f, CircleRadius * 2.2f), 4);
-            if (name == "colorCircle3") c.Color = Colors[0];
-            if (name == "colorCircle4") c.Color = Colors[3];
+            if (name == "colorCircle3") { c.Color = Colors[0]; ColourMarks.Mark(c.Owner, Marks[0], MarkSize); }
+            if (name == "colorCircle4") { c.Color = Colors[3]; ColourMarks.Mark(c.Owner, Marks[3], MarkSize); }
             c.Owner.Add<CircleCollider2D>(k => { k.Radius = CircleRadius; k.IsTrigger = true; });
             ctrl.colorCircles.Add(c.Owner);
         }
@@ -145,7 +149,8 @@ public static class Level089Scene
         ball.Add<CircleCollider2D>(c => c.Radius = BallRadius);
         ball.Add<Rigidbody2D>(b => { b.Mass = BallMass; b.GravityScale = BallGravityScale; b.Drag = BallDrag; b.FreezeRotation = true; });
         ctrl.prujina = Sound(ball, "spring");
-        ball.Add<Level089Ball>(b => { b.arrColors.AddRange(Colors); b.starColor = StartColor; b.controller = ctrl; });
+        var mark = ColourMarks.Mark(ball, Marks[StartColor], MarkSize);
+        ball.Add<Level089Ball>(b => { b.arrColors.AddRange(Colors); b.starColor = StartColor; b.controller = ctrl; b.mark = mark; });
         ctrl.ball = ball;
 
         var shade = Sprite(t, "blackPoint", "ball_game_shade", new Vector3(0, 1, -0.5f), new Vector2(6.8f, ViewHalfHeight * 2 + 0.4f), 10).Owner;
@@ -166,6 +171,8 @@ public static class Level089Scene
                 var bar = Sprite(strip.Transform, ColorNames[c], "ball_game_bar", new Vector3((k - 0.5f) * half, RowYs[r], 0), new Vector2(half, BarThickness), 2);
                 bar.Color = Colors[c];
                 bar.Owner.Add<BoxCollider2D>(b => { b.Size = new Vector2(half, BarThickness); b.IsTrigger = true; });
+                // Marks along the bar, so one passes the ball's way however the bar stands.
+                for (int m = -1; m <= 1; m++) ColourMarks.Mark(bar.Owner, Marks[c], MarkSize, new Vector2(m * half / 3, 0));
             }
         return strip;
     }

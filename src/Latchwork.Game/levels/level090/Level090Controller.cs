@@ -30,6 +30,7 @@ public sealed class Level090Controller : Component
     Vector3 hatStartPos, pumpkinStartPos;
     SceneObject? currentCan;
     Color currentColor;
+    GameColour? currentMark;
     bool isFinish;
 
     public bool IsFinish => isFinish;
@@ -64,6 +65,7 @@ public sealed class Level090Controller : Component
             : name.Contains("White") ? white
             : name.Contains("Dark") ? dark
             : currentColor;
+        currentMark = Level090Scene.MarkOf(name) ?? currentMark;
         Sfx.Play(swipeAudio, this, "swipe");
     }
 
@@ -155,7 +157,9 @@ public sealed class Level090Controller : Component
     void Paint(SceneObject? part)
     {
         var r = part?.GetComponent<SpriteRenderer>();
-        if (r != null) r.Color = currentColor;
+        if (r == null) return;
+        r.Color = currentColor;
+        ColourMarks.Set(part!, currentMark);
     }
 
     static void Lock(SceneObject? cover)

@@ -38,6 +38,14 @@ public static class Level090Scene
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
     public static string CanName(string colour) => "can" + colour;
+
+    /// <summary>The colour of a can's paint, by the word in its name, for its mark (null: none).</summary>
+    public static GameColour? MarkOf(string name) =>
+        name.Contains("Blue") ? GameColour.Blue : name.Contains("Yellow") ? GameColour.Yellow
+        : name.Contains("White") ? GameColour.White : name.Contains("Dark") ? GameColour.Black : null;
+
+    /// <summary>Where the marks of the painted parts sit, in the pumpkin's space: body, top, eyes.</summary>
+    public static readonly Vector2 BodyMarkAt = new(-0.58f, -0.34f), TopMarkAt = new(0, 0.33f), EyeMarkAt = new(0, -0.03f);
     public static Vector3 CanAt(int i) => new(FirstCanX + i * CanStep, CanY, 0.5f);
 
     public static void Build(Scene scene)
@@ -59,7 +67,7 @@ public static class Level090Scene
         var model = new SceneObject("pictureModel", t);
         model.Transform.LocalPosition = PictureAt + new Vector3(-0.03f, 0.05f, -0.05f);
         model.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
-        PumpkinParts(model.Transform, "picture", Yellow, Blue, Dark, 1);
+        PumpkinParts(model.Transform, "picture", Yellow, Blue, Dark, 1, GameColour.Yellow, GameColour.Blue, GameColour.Black, 1 / 0.7f);
 
         // The pumpkin on its stool; a touch on it only makes it rock.
         Sprite(t, "stool", "paint_stool", new Vector3(PumpkinAt.X, -2.25f, 1.0f), new Vector2(1.3f, 1.5f), 0);
@@ -67,7 +75,7 @@ public static class Level090Scene
         pumpkin.Transform.LocalPosition = PumpkinAt;
         pumpkin.Add<BoxCollider2D>(b => b.Size = new Vector2(1.5f, 1.3f));
         pumpkin.Add<TouchListener>(l => l.events.Add(ctrl, nameof(Level090Controller.touchPumpkin)));
-        var parts = PumpkinParts(pumpkin.Transform, "", Orange, Orange, Orange, 2);
+        var parts = PumpkinParts(pumpkin.Transform, "", Orange, Orange, Orange, 2, GameColour.Orange, GameColour.Orange, GameColour.Orange, 1);
         ctrl.pumpkin = pumpkin;
         (ctrl.pumpkinBottom, ctrl.pumpkinTop, ctrl.eyeLeft, ctrl.eyeRight) = parts;
         ctrl.hatOnPumpkin = Place(pumpkin.Transform, "hatOnPumpkin", HatPlace);
@@ -80,6 +88,7 @@ public static class Level090Scene
             var can = Sprite(t, CanName(Cans[i]), "paint_can_" + Cans[i].ToLowerInvariant(), CanAt(i), CanSize, 8).Owner;
             can.Add<BoxCollider2D>(b => b.Size = CanSize);
             can.Add<TouchListener>(l => l.events.Add(ctrl, nameof(Level090Controller.clickToCan), can));
+            ColourMarks.Mark(can, MarkOf(can.Name));
         }
 
         // The hat on the milliner's head, on a shelf over the door; the head sends the hat as well.
@@ -97,18 +106,23 @@ public static class Level090Scene
     }
 
     /// <summary>The painted parts of a pumpkin (names after <paramref name="prefix"/>, if any) under <paramref name="parent"/>: body (bottom), top, left eye, right eye.</summary>
-    static (SceneObject, SceneObject, SceneObject, SceneObject) PumpkinParts(Transform parent, string prefix, Color bottom, Color top, Color eyes, int order)
+    static (SceneObject, SceneObject, SceneObject, SceneObject) PumpkinParts(Transform parent, string prefix, Color bottom, Color top, Color eyes, int order,
+        GameColour bottomMark, GameColour topMark, GameColour eyesMark, float markScale)
     {
         string N(string part) => prefix.Length == 0 ? part : prefix + char.ToUpperInvariant(part[0]) + part[1..];
         var b = Sprite(parent, N("pumpkinBottom"), "pumpkin_bottom", Vector3.Zero, PumpkinSize, order);
         b.Color = bottom;
+        ColourMarks.Mark(b.Owner, bottomMark, 0.26f * markScale, BodyMarkAt);
         var tp = Sprite(parent, N("pumpkinTop"), "pumpkin_top", new Vector3(0, 0, -0.01f), PumpkinSize, order + 1);
         tp.Color = top;
+        ColourMarks.Mark(tp.Owner, topMark, 0.26f * markScale, TopMarkAt);
         Sprite(parent, N("stalk"), "pumpkin_stalk", new Vector3(0.04f, 0.7f, -0.01f), new Vector2(0.26f, 0.3f), order);
         var l = Sprite(parent, N("eyeLeft"), "pumpkin_eye", new Vector3(LeftEyePlace, -0.02f), new Vector2(0.4f, 0.32f), order + 1);
         l.Color = eyes;
+        ColourMarks.Mark(l.Owner, eyesMark, 0.2f * markScale, EyeMarkAt);
         var r = Sprite(parent, N("eyeRight"), "pumpkin_eye", new Vector3(RightEyePlace, -0.02f), new Vector2(0.4f, 0.32f), order + 1);
         r.Color = eyes;
+        ColourMarks.Mark(r.Owner, eyesMark, 0.2f * markScale, EyeMarkAt);
         return (b.Owner, tp.Owner, l.Owner, r.Owner);
     }
 

@@ -4,9 +4,8 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-// The colour wheel: its disc, four sectors with their signs, the balls, the pin, the glass tube
-// and the counter's plate. Every colour has a sign of its own (blue a diamond, pink a ring, yellow
-// a star, green a triangle), so the colours can be told apart without seeing them.
+// The colour wheel: its disc, four coloured sectors, the balls, the pin, the glass tube and the
+// counter's plate (the colour marks on sectors and balls are the shared ones).
 public static partial class SpriteArt
 {
     // The wheel's colours in sector order: blue, pink, yellow, green.
@@ -26,7 +25,7 @@ public static partial class SpriteArt
         D("l094_wheel", 1, 1, 512)
             .Circle(0.5f, 0.5f, 0.495f, Paint.Radial(IronLight, IronDark).WithOutline(PlumEdge, 0.01f))
             .Circle(0.5f, 0.5f, 0.485f, Paint.Solid(Plum));
-        // Each sector a quarter of the disc with its sign half-way out; quarter i spans 90i..90(i+1) degrees.
+        // Each sector a quarter of the disc; quarter i spans 90i..90(i+1) degrees.
         for (int i = 0; i < 4; i++)
         {
             var d = D("l094_sector_" + Level094Words[i], 1, 1, 512);
@@ -37,20 +36,15 @@ public static partial class SpriteArt
                 pts.Add(new Vector2(0.5f + 0.478f * MathF.Cos(a), 0.5f + 0.478f * MathF.Sin(a)));
             }
             d.Polygon(Paint.Radial(Level094Colors[i], Level094Darks[i]).WithOutline(PlumEdge, 0.008f), pts.ToArray());
-            float mid = (i * 90 + 45) * MathF.PI / 180;
-            Level094Mark(d, i, 0.5f + 0.25f * MathF.Cos(mid), 0.5f + 0.25f * MathF.Sin(mid), 0.075f, Paper, Level094Colors[i]);
         }
         D("l094_hub", 1, 1, 128)
             .Circle(0.5f, 0.5f, 0.48f, Paint.Radial(BrassLight, BrassDark).WithOutline(WoodEdge, 0.04f))
             .Circle(0.5f, 0.5f, 0.14f, Out(BrassDark, WoodEdge, 0.03f));
-        // A glossy ball with its colour's sign in paper white; 1 x 1.
+        // A glossy ball; 1 x 1.
         for (int i = 0; i < 4; i++)
-        {
-            var d = D("l094_ball_" + Level094Words[i], 1, 1, 128)
-                .Circle(0.5f, 0.5f, 0.48f, Paint.Radial(Level094Colors[i], Level094Darks[i]).WithOutline(PlumEdge, 0.035f));
-            Level094Mark(d, i, 0.5f, 0.5f, 0.24f, Paper, Level094Colors[i]);
-            d.Circle(0.33f, 0.68f, 0.07f, Paint.Solid(White.WithAlpha(0.45f)));
-        }
+            D("l094_ball_" + Level094Words[i], 1, 1, 128)
+                .Circle(0.5f, 0.5f, 0.48f, Paint.Radial(Level094Colors[i], Level094Darks[i]).WithOutline(PlumEdge, 0.035f))
+                .Circle(0.33f, 0.68f, 0.07f, Paint.Solid(White.WithAlpha(0.45f)));
         // The pin that holds a ball to the hub; 0.1 x 1.
         D("l094_pin", 0.1f, 1, 128).Rect(0.02f, 0, 0.08f, 1, Out(IronLight, IronDark, 0.012f));
         // A glass tube on a brass foot, open at the top; 1 x 6.
@@ -62,33 +56,5 @@ public static partial class SpriteArt
         D("l094_plate", 1.2f, 0.6f, 128)
             .RoundRect(0.02f, 0.02f, 1.18f, 0.58f, 0.1f, V(BrassDark, BrassLight).WithOutline(WoodEdge, 0.025f))
             .Circle(0.3f, 0.3f, 0.15f, Paint.Radial(IronLight, IronDark).WithOutline(PlumEdge, 0.015f));
-    }
-
-    /// <summary>The sign of colour <paramref name="kind"/> centred at (cx, cy), radius r.</summary>
-    static void Level094Mark(SpriteDrawing d, int kind, float cx, float cy, float r, Color ink, Color under)
-    {
-        var p = Paint.Solid(ink);
-        switch (kind)
-        {
-            case 0: // diamond
-                d.Polygon(p, cx, cy - r, cx + r * 0.8f, cy, cx, cy + r, cx - r * 0.8f, cy);
-                break;
-            case 1: // ring
-                d.Circle(cx, cy, r * 0.9f, p).Circle(cx, cy, r * 0.48f, Paint.Solid(under));
-                break;
-            case 2: // star, as five kites round the middle
-                for (int k = 0; k < 5; k++)
-                {
-                    float a = MathF.PI / 2 + k * 2 * MathF.PI / 5, h = MathF.PI / 5, ri = r * 0.42f;
-                    d.Polygon(p, cx, cy,
-                        cx + ri * MathF.Cos(a - h), cy + ri * MathF.Sin(a - h),
-                        cx + r * MathF.Cos(a), cy + r * MathF.Sin(a),
-                        cx + ri * MathF.Cos(a + h), cy + ri * MathF.Sin(a + h));
-                }
-                break;
-            default: // triangle
-                d.Polygon(p, cx - r * 0.9f, cy - r * 0.65f, cx + r * 0.9f, cy - r * 0.65f, cx, cy + r * 0.9f);
-                break;
-        }
     }
 }

@@ -16,6 +16,8 @@ public static class Level094Scene
     public const string Name = "Level094";
     /// <summary>The sectors in order round the wheel, each a quarter from 90i to 90(i+1) degrees of the wheel's own turn.</summary>
     public static readonly string[] Colours = { "blue", "pink", "yellow", "green" };
+    /// <summary>The same colours for their marks.</summary>
+    public static readonly GameColour[] Marks = { GameColour.Blue, GameColour.Pink, GameColour.Yellow, GameColour.Green };
     public const int BallsPerColour = 2;
     public const float BallRadius = 0.19f, SectorRadius = 1.88f, WheelRadius = 1.95f, HubRadius = 0.3f;
     /// <summary>One turn of the wheel, clockwise.</summary>
@@ -58,6 +60,8 @@ public static class Level094Scene
                 pts[k + 1] = new Vector2(SectorRadius * MathF.Cos(a), SectorRadius * MathF.Sin(a));
             }
             sector.Add<PolygonCollider2D>(p => { p.Points = pts; p.IsTrigger = true; });
+            float mid = (i * 90 + 45) * MathF.PI / 180;
+            ColourMarks.Mark(sector, Marks[i], 0.5f, 0.5f * WheelRadius * new Vector2(MathF.Cos(mid), MathF.Sin(mid)));
         }
         Sprite(wheel.Transform, "hub", "l094_hub", new Vector3(0, 0, -0.05f), new Vector2(HubRadius * 2, HubRadius * 2), 8);
         wheel.Add<AnimationPlayer>(p => p.Clip = new AnimationClip("turn", WrapMode.Loop)
@@ -114,6 +118,7 @@ public static class Level094Scene
         var pin = Sprite(ball.Transform, Level094Ball.PinName, "l094_pin", new Vector3(0, BallRadius + len / 2 - 0.05f, 0.02f), new Vector2(0.08f, len), 5);
         pin.Enabled = false;
         ball.AddComponent<Level094Ball>();
+        ColourMarks.Mark(ball, Marks[Array.IndexOf(Colours, colour)], 0.24f);
         ball.SetActive(false);
         return ball;
     }

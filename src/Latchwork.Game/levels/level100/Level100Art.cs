@@ -3,8 +3,8 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-// The colour board: the desk, its places and row lines, the four kinds of cell (each with a mark
-// of its own besides its colour), the envelope and the letter.
+// The colour board: the desk, its places and row lines, the four kinds of cell (their colour
+// marks are the shared ones), the envelope and the letter.
 public static partial class SpriteArt
 {
     static readonly Color CellPurple = new(0.55f, 0.36f, 0.76f, 1f), CellPurpleDark = new(0.36f, 0.22f, 0.52f, 1f);
@@ -22,19 +22,10 @@ public static partial class SpriteArt
             .RoundRect(0.02f, 0.45f, 0.12f, 0.5f, 0.02f, Paint.Solid(BrassDark))
             .Circle(0.07f, 0.475f, 0.06f, Out(Brass, BrassDark, 0.015f))
             .Circle(4.98f, 0.475f, 0.06f, Out(Brass, BrassDark, 0.015f));
-        // Yellow: a sun.
-        Cell("colour_cell_yellow", Brass, BrassDark)
-            .Circle(0.5f, 0.5f, 0.17f, Paint.Solid(White.WithAlpha(0.9f)));
-        // Blue: a drop.
-        Cell("colour_cell_blue", SkyDeep, new Color(0.22f, 0.45f, 0.66f, 1f))
-            .Polygon(Paint.Solid(White.WithAlpha(0.9f)), 0.5f, 0.75f, 0.66f, 0.47f, 0.5f, 0.28f, 0.34f, 0.47f);
-        // Green: a leaf pointing up (a triangle).
-        Cell("colour_cell_green", Green, GreenDark)
-            .Polygon(Paint.Solid(White.WithAlpha(0.9f)), 0.5f, 0.74f, 0.7f, 0.32f, 0.3f, 0.32f);
-        // Purple: a cross, the cell that never goes.
-        Cell("colour_cell_purpure", CellPurple, CellPurpleDark)
-            .Line(0.33f, 0.33f, 0.67f, 0.67f, 0.09f, White.WithAlpha(0.85f))
-            .Line(0.33f, 0.67f, 0.67f, 0.33f, 0.09f, White.WithAlpha(0.85f));
+        Cell("colour_cell_yellow", Brass, BrassDark);
+        Cell("colour_cell_blue", SkyDeep, new Color(0.22f, 0.45f, 0.66f, 1f));
+        Cell("colour_cell_green", Green, GreenDark);
+        Cell("colour_cell_purpure", CellPurple, CellPurpleDark);
         D("colour_envelope", 0.9f, 0.62f, 128)
             .RoundRect(0.02f, 0.02f, 0.88f, 0.6f, 0.04f, Out(Paper, PaperEdge, 0.02f))
             .Line(0.04f, 0.58f, 0.45f, 0.26f, 0.02f, PaperEdge).Line(0.45f, 0.26f, 0.86f, 0.58f, 0.02f, PaperEdge)

@@ -45,6 +45,9 @@ public static class Level100Scene
     public static Vector2 PlaceAt(int place) =>
         new((place % Cols - (Cols - 1) / 2f) * Step, ((Rows - 1) / 2f - place / Cols) * Step);
 
+    /// <summary>The colours of the cells' kinds, in the order of <see cref="Level100Cell.Colours"/>, for their marks.</summary>
+    public static readonly GameColour[] Marks = { GameColour.Yellow, GameColour.Blue, GameColour.Green, GameColour.Purple };
+
     public static string CellName(char kind, int n) => kind switch
     {
         'Y' => "yellow", 'B' => "blue", 'G' => "green", _ => "purpure",
@@ -94,6 +97,7 @@ public static class Level100Scene
                 var o = Sprite(d, name, "colour_cell_" + Level100Cell.Colours[kind], new Vector3(PlaceAt(p), -0.3f), new Vector2(CellSize, CellSize), 3).Owner;
                 o.Add<BoxCollider2D>(b => b.Size = new Vector2(CellSize, CellSize));
                 var cell = o.Add<Level100Cell>(x => x.place = p);
+                ColourMarks.Mark(o, Marks[kind]);
                 ctrl.places[p] = cell;
                 if (kind < Level100Cell.ClearableColours) ctrl.arrCells.Add(o);
             }
