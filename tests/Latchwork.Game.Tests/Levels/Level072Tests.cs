@@ -21,10 +21,12 @@ public class Level072Tests
     }
 
     [Fact]
-    public void WhileTheAxeIsIn_TheTapeIsKept_AndTheButtonsDoNothing_ThenTheyOnlySpark()
+    public void WhileTheAxeIsIn_TheTapeIsKept_AndTheButtonsDoNothing_ThenTheyOnlySpark_AndThePowerLightGoesGreenOnlyWithTheTape()
     {
         using var k = new LevelKit(Level072Scene.Name);
         var socket = k.Get<AudioSource>("socketAudio");
+        var light = k.Get<SpriteRenderer>("powerLight");
+        Assert.Equal(Level072Controller.NoPowerLight, light.Sprite);
         k.Mouse.Tap("tape").Wait(0.5f);
         // The axe covers the bare wire: the tape lands on the axe and goes back to the bar.
         k.Mouse.Drag("Slot1", "provod", frames: 10).Wait(0.3f);
@@ -41,9 +43,11 @@ public class Level072Tests
         Assert.NotNull(k.Rt.Find("sparks"));
         k.Mouse.Wait(1.1f);
         Assert.Null(k.Rt.Find("sparks"));
+        Assert.Equal(Level072Controller.NoPowerLight, light.Sprite);
 
         k.Mouse.Drag("Slot1", "provod", frames: 10).Wait(0.2f);
         Assert.NotNull(k.Rt.Find("matokIzolenti"));
+        Assert.Equal(Level072Controller.PowerLight, light.Sprite);
         Assert.Null(k.Get<Inventory>("Inventory").getEntity[0].get()); // the tape is used up
         k.Mouse.Tap("buttonTop").Wait(0.2f);
         Assert.Null(k.Rt.Find("sparks"));

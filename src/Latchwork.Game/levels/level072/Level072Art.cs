@@ -59,7 +59,14 @@ public static partial class SpriteArt
         // The motor panel and its buttons: open (arrow to the left, the way the door slides), shut.
         D("button_panel", 0.9f, 1.7f, 192)
             .RoundRect(0, 0, 0.9f, 1.7f, 0.08f, V(GreyDark, Grey).WithOutline(PlumEdge, 0.03f))
-            .Circle(0.45f, 1.58f, 0.04f, Paint.Solid(Red));
+            .Circle(0.45f, 1.58f, 0.075f, Paint.Solid(Ink));
+        // The panel's power light, 0.3 x 0.3: red with no power, green once the wire carries it.
+        D("panel_light_red", 0.3f, 0.3f, 64)
+            .Circle(0.15f, 0.15f, 0.15f, Paint.Radial(Red.WithAlpha(0.6f), Red.WithAlpha(0)))
+            .Circle(0.15f, 0.15f, 0.065f, Paint.Radial(VelvetLight, RedDark).WithOutline(Ink, 0.012f));
+        D("panel_light_green", 0.3f, 0.3f, 64)
+            .Circle(0.15f, 0.15f, 0.15f, Paint.Radial(Leaf.WithAlpha(0.8f), Green.WithAlpha(0)))
+            .Circle(0.15f, 0.15f, 0.065f, Paint.Radial(White, Green).WithOutline(Ink, 0.012f));
         DoorButton("door_button_open", left: true);
         DoorButton("door_button_close", left: false);
     }

@@ -19,6 +19,9 @@ public sealed class Level072Controller : Component
 
     public SceneObject? ax, buttonTop, buttonDown, sparks, matokIzolenti, bigDoor, lock1, lock2;
     public AudioSource? clickAudio, breakAudio, socketAudio;
+    /// <summary>The panel's light: red until the taped wire brings the power back, then green.</summary>
+    public SpriteRenderer? powerLight;
+    public const string NoPowerLight = "panel_light_red", PowerLight = "panel_light_green";
 
     Vector3 bigDoorStartPos;
 
@@ -51,7 +54,9 @@ public sealed class Level072Controller : Component
     /// <summary>The tape from the bar on the bare wire.</summary>
     public void izolentaToProvod()
     {
-        if (AxeThrown) matokIzolenti?.SetActive(true);
+        if (!AxeThrown) return;
+        matokIzolenti?.SetActive(true);
+        if (powerLight != null) powerLight.Sprite = PowerLight;
     }
 
     public void clickButtonTop() => press(buttonTop, up: true);

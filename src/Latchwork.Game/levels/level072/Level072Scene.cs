@@ -52,6 +52,7 @@ public static class Level072Scene
 
         // The motor panel: the upper button slides the iron door open, the lower one shut.
         Sprite(w, "panel", "button_panel", PanelAt, new Vector2(0.9f, 1.7f), 0);
+        ctrl.powerLight = Sprite(w, "powerLight", "panel_light_red", PanelAt + new Vector3(0, 1.58f - 0.85f, -0.1f), new Vector2(0.3f, 0.3f), 1);
         ctrl.buttonTop = Button(w, "buttonTop", "door_button_open", PanelAt + new Vector3(0, 0.38f, -0.2f), ctrl, nameof(Level072Controller.clickButtonTop));
         ctrl.buttonDown = Button(w, "buttonDown", "door_button_close", PanelAt + new Vector3(0, -0.38f, -0.2f), ctrl, nameof(Level072Controller.clickButtonDown));
 
