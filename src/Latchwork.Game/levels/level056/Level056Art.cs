@@ -3,7 +3,7 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-// The dusty room: the drift of dust on the floor, the bucket of soapy water.
+// The dusty room: the drift of dust on the floor, the bucket of soapy water with and without its mop.
 public static partial class SpriteArt
 {
     static void Level056Art()
@@ -20,9 +20,18 @@ public static partial class SpriteArt
             dust.Line(fluff[i] - 0.07f, fluff[i + 1], fluff[i] + 0.06f, fluff[i + 1] + 0.04f, 0.025f, GreyDark);
 
         // 0.8 x 0.85: an iron pail, its handle up, brimming with suds.
-        D("suds_bucket", 0.8f, 0.85f, 192)
-            .Arc(0.4f, 0.55f, 0.34f, 0, 180, 0.03f, IronDark)
-            .Polygon(V(IronDark, IronLight).WithOutline(IronDark, 0.025f), 0.12f, 0.02f, 0.68f, 0.02f, 0.76f, 0.58f, 0.04f, 0.58f)
+        SudsBucket(D("suds_bucket", 0.8f, 0.85f, 192), false);
+        // 0.8 x 1.7: the same pail with the mop standing in it, its handle leaning out to the right.
+        SudsBucket(D("mop_bucket", 0.8f, 1.7f, 256), true);
+    }
+
+    static void SudsBucket(SpriteDrawing d, bool mop)
+    {
+        d.Arc(0.4f, 0.55f, 0.34f, 0, 180, 0.03f, IronDark);
+        if (mop)
+            d.Line(0.36f, 0.55f, 0.62f, 1.66f, 0.075f, WoodEdge).Line(0.36f, 0.55f, 0.62f, 1.66f, 0.045f, WoodLight)
+             .Polygon(Out(Teal, TealDark, 0.02f), 0.27f, 0.58f, 0.47f, 0.54f, 0.49f, 0.64f, 0.29f, 0.68f);
+        d.Polygon(V(IronDark, IronLight).WithOutline(IronDark, 0.025f), 0.12f, 0.02f, 0.68f, 0.02f, 0.76f, 0.58f, 0.04f, 0.58f)
             .Rect(0.09f, 0.22f, 0.71f, 0.26f, Paint.Solid(IronDark))
             .Ellipse(0.4f, 0.6f, 0.37f, 0.07f, Paint.Solid(SkyDeep))
             .Circle(0.22f, 0.64f, 0.09f, Paint.Solid(White))

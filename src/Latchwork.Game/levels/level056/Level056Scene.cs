@@ -6,7 +6,7 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The dusty room: a thick drift of dust lies on the floor by the wall, a bucket of soapy water
-/// stands on a shelf, the door is padlocked. Take the bucket and use it on the dust: the mop comes
+/// with a mop in it stands on a shelf, the door is padlocked. Take the bucket and use it on the dust: the mop comes
 /// out, the dust clears and shows the key that lay under it; the key opens the padlock. Built
 /// from the generic listeners and behaviours, with the floor's own class for the cleaning.
 /// </summary>
@@ -29,7 +29,8 @@ public static class Level056Scene
         var help = ctrl.Owner.AddComponent<ScriptingHelp>();
 
         Sprite(w, "shelf", "shelf", ShelfAt, new Vector2(2.6f, 0.5f), 0);
-        var bucket = Item(w, "bucket", "suds_bucket", BucketAt, new Vector2(0.8f, 0.85f), takeable: true, order: 1);
+        // The mop stands in the bucket from the start: it is what comes out to clean.
+        var bucket = Item(w, "bucket", "mop_bucket", BucketAt + new Vector3(0, 0.425f, 0), new Vector2(0.8f, 1.7f), takeable: true, order: 1);
         Sound(bucket.Owner, "water");
 
         // The key lies under the dust; it cannot be had until the floor is clean.
