@@ -55,6 +55,7 @@ public static partial class SpriteArt
             Level031Art();
             Level032Art();
             Level033Art();
+            Level034Art();
             Level035Art();
             Level036Art();
             Level037Art();

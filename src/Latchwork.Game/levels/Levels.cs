@@ -43,6 +43,7 @@ public static class Levels
         Level031Scene.Register(rt);
         Level032Scene.Register(rt);
         Level033Scene.Register(rt);
+        Level034Scene.Register(rt);
         Level035Scene.Register(rt);
         Level036Scene.Register(rt);
         Level037Scene.Register(rt);
