@@ -55,34 +55,110 @@ public class Level001Tests
         Assert.Same(c.arrVertical1, k.Get<Level001Ball>("main_circle").arrCurrentVertLineBalls);
     }
 
+    static Vector2[] AllAt(LevelKit k) =>
+        new[] { At(k, "main_circle"), At(k, "circle_top"), At(k, "circle_mid"), At(k, "circle_low") };
+
+    /// <summary>
+    /// Swipes it, and checks the board did not follow: no slide sound, one knock, the swiped ball
+    /// a little way off its stop the way it was swiped, then every ball back exactly where it was.
+    /// </summary>
+    static void AssertOnlyBumps(LevelKit k, Level001Controller c, string ball, SwipeDirection d)
+    {
+        var before = AllAt(k);
+        var rest = At(k, ball);
+        int slides = c.swipeAudio!.PlayCount, knocks = c.knockAudio!.PlayCount;
+        k.Mouse.Swipe(ball, d, 90f, frames: 6);
+        k.Mouse.Wait(Level001Ball.BumpSeconds / 2);
+        var way = d switch
+        {
+            SwipeDirection.Left => -Vector2.UnitX,
+            SwipeDirection.Right => Vector2.UnitX,
+            SwipeDirection.Up => Vector2.UnitY,
+            _ => -Vector2.UnitY,
+        };
+        Assert.True(Vector2.Dot(At(k, ball) - rest, way) > Level001Ball.BumpDistance / 2, $"{ball} bumps {d}");
+        Assert.True(c.isMoving);
+        k.Mouse.Wait(Level001Controller.MoveSeconds + 0.1f);
+        Assert.Equal(before, AllAt(k));
+        Assert.Equal(slides, c.swipeAudio.PlayCount);
+        Assert.Equal(knocks + 1, c.knockAudio.PlayCount);
+    }
+
+    [Theory]
+    [InlineData("main_circle", "Up")]   // the column's top ball stands above the bar for up
+    [InlineData("circle_mid", "Up")]    // a ball on the middle stop goes down only
+    [InlineData("circle_mid", "Down")]  // the ball at the bottom bars down
+    [InlineData("circle_top", "Right")] // a ball up a column is on no row
+    [InlineData("circle_low", "Left")]
+    public void ASwipeTheBoardCannotFollow_OnlyBumpsTheBall(string ball, string dir)
+    {
+        var (k, c) = Board();
+        using var _ = k;
+        AssertOnlyBumps(k, c, ball, Enum.Parse<SwipeDirection>(dir));
+    }
+
     [Fact]
-    public void LeftWithABallInTheStartHole_OnlyPlaysTheSound()
+    public void LeftWithABallInTheStartHole_OnlyBumps()
     {
         var (k, c) = Board();
         using var _ = k;
         Swipe(k, "circle_mid", SwipeDirection.Left);
         Assert.False(c.start!.GetComponent<Level001StartEnd>()!.isEmpty);
         Assert.Equal(-Level001Scene.EndX, At(k, "main_circle").X, 3);
-        int sounds = c.swipeAudio!.PlayCount;
-        Swipe(k, "circle_mid", SwipeDirection.Left);
-        Assert.Equal(sounds + 1, c.swipeAudio.PlayCount);
-        Assert.Equal(-Level001Scene.EndX, At(k, "main_circle").X, 3);
+        AssertOnlyBumps(k, c, "circle_mid", SwipeDirection.Left);
         Assert.Equal(-1.4f, At(k, "circle_mid").X, 3);
     }
 
-    [Theory]
-    [InlineData("main_circle", "Up")]   // the column's top ball stands above the bar for up
-    [InlineData("circle_mid", "Up")]    // a ball on the middle stop bars up
-    [InlineData("circle_mid", "Down")]  // the ball at the bottom bars down
-    public void ABarredColumn_DoesNotMove_ButTheSwipeIsHeard(string ball, string dir)
+    [Fact]
+    public void ABallBetweenTheColumns_SwipedUpOrDown_LeavesTheColumnItLastStoodOnAlone()
     {
         var (k, c) = Board();
         using var _ = k;
-        var before = new[] { At(k, "main_circle"), At(k, "circle_top"), At(k, "circle_mid"), At(k, "circle_low") };
-        int sounds = c.swipeAudio!.PlayCount;
-        Swipe(k, ball, Enum.Parse<SwipeDirection>(dir));
-        Assert.Equal(sounds + 1, c.swipeAudio.PlayCount);
-        Assert.Equal(before, new[] { At(k, "main_circle"), At(k, "circle_top"), At(k, "circle_mid"), At(k, "circle_low") });
+        Swipe(k, "main_circle", SwipeDirection.Right);
+        Assert.Same(c.arrVertical1, k.Get<Level001Ball>("main_circle").arrCurrentVertLineBalls);
+        AssertOnlyBumps(k, c, "main_circle", SwipeDirection.Down);
+        AssertOnlyBumps(k, c, "main_circle", SwipeDirection.Up);
+        Assert.Equal(Level001Scene.TopY, At(k, "circle_top").Y, 3);
+    }
+
+    [Fact]
+    public void ASwipeDuringABump_Waits_SoNoBallIsLeftOffItsStop()
+    {
+        var (k, c) = Board();
+        using var _ = k;
+        k.Mouse.Swipe("circle_mid", SwipeDirection.Up, 90f, frames: 4);
+        k.Mouse.Swipe("main_circle", SwipeDirection.Right, 90f, frames: 2);   // inside the bump
+        k.Mouse.Wait(0.6f);
+        Assert.Equal(new Vector2(Level001Scene.ColumnX[1], Level001Scene.RowY), At(k, "circle_mid"), new Vec2Near(1e-4f));
+        Assert.Equal(new Vector2(Level001Scene.ColumnX[0], Level001Scene.RowY), At(k, "main_circle"), new Vec2Near(1e-4f));
+    }
+
+    [Fact]
+    public void TheRods_JoinTheBallsOfEachTrack_AndFollowThem()
+    {
+        var (k, c) = Board();
+        using var _k = k;
+        var links = k.Get<Level001Links>(Level001Scene.Board);
+        void Joins(SpriteRenderer? rod, float from, float to)
+        {
+            Assert.True(Level001Links.Covers(rod, out var a, out var b));
+            Assert.Equal(from, a, 3);
+            Assert.Equal(to, b, 3);
+        }
+        Joins(links.row, Level001Scene.ColumnX[0], Level001Scene.ColumnX[1]);
+        Joins(links.columns[0], Level001Scene.RowY, Level001Scene.TopY);
+        Joins(links.columns[1], Level001Scene.BottomY, Level001Scene.RowY);
+        Assert.False(Level001Links.Covers(links.columns[2], out _, out _));
+
+        Swipe(k, "main_circle", SwipeDirection.Right);
+        Swipe(k, "main_circle", SwipeDirection.Right);
+        // the brass ball now stands over the low ball, the ivory one alone in the right column
+        Joins(links.row, Level001Scene.ColumnX[1], Level001Scene.ColumnX[2]);
+        Assert.False(Level001Links.Covers(links.columns[0], out _, out _));
+        Joins(links.columns[1], Level001Scene.BottomY, Level001Scene.RowY);
+        Assert.False(Level001Links.Covers(links.columns[2], out _, out _));
+        Swipe(k, "circle_mid", SwipeDirection.Down);
+        Assert.False(Level001Links.Covers(links.row, out _, out _));
     }
 
     [Fact]
@@ -101,7 +177,7 @@ public class Level001Tests
     }
 
     [Fact]
-    public void ABallThatNeverStoodOnAColumn_SwipedUpOrDown_MovesNothing()
+    public void ABallThatNeverStoodOnAColumn_SwipedUpOrDown_OnlyKnocks()
     {
         var (k, c) = Board();
         using var _ = k;
@@ -115,9 +191,11 @@ public class Level001Tests
         Assert.Null(ball.arrCurrentVertLineBalls);
         int sounds = c.swipeAudio!.PlayCount;
         ball.swipeUp(stray);
+        k.Mouse.Wait(0.4f);
         ball.swipeDown(stray);
         k.Mouse.Wait(0.4f);
-        Assert.Equal(sounds + 2, c.swipeAudio.PlayCount);
+        Assert.Equal(sounds, c.swipeAudio.PlayCount);
+        Assert.Equal(2, c.knockAudio!.PlayCount);
         Assert.Equal(new Vector2(1.4f, Level001Scene.TopY), At(k, "circle_stray"));
         Assert.Empty(k.Rt.Log.Errors);
     }
@@ -213,6 +291,21 @@ public class Level001BookkeepingTests
         }
         for (int col = 0; col < 3; col++) Assert.Equal(Sorted(want[col]), Sorted(lists[col].ConvertAll(b => b.Name)));
         Assert.Equal(Sorted(wantRow), Sorted(c.arrHorizontal.ConvertAll(b => b.Name)));
+
+        // and a rod joins exactly the balls of a track that holds two or more
+        var links = k.Get<Level001Links>(Level001Scene.Board);
+        AssertRod(k, links.row, wantRow, horizontal: true);
+        for (int col = 0; col < 3; col++) AssertRod(k, links.columns[col], want[col], horizontal: false);
+    }
+
+    static void AssertRod(LevelKit k, SpriteRenderer? rod, List<string> on, bool horizontal)
+    {
+        bool shows = Level001Links.Covers(rod, out var from, out var to);
+        Assert.Equal(on.Count >= 2, shows);
+        if (!shows) return;
+        var at = on.ConvertAll(n => horizontal ? k.Obj(n).Transform.LocalPosition.X : k.Obj(n).Transform.LocalPosition.Y);
+        Assert.Equal(at.Min(), from, 3);
+        Assert.Equal(at.Max(), to, 3);
     }
 
     static List<string> Sorted(List<string> l) { l.Sort(StringComparer.Ordinal); return l; }

@@ -15,5 +15,9 @@ public static partial class SpriteArt
         // Balls: ivory with a shine; the main ball brass, to match the finish ring.
         D("ball_ivory", 1, 1, 128).Circle(0.5f, 0.5f, 0.47f, Paint.Radial(Paper, PaperEdge).WithOutline(WoodEdge, 0.04f))
             .Ellipse(0.38f, 0.66f, 0.14f, 0.09f, Paint.Solid(White.WithAlpha(0.8f)));
+        // The brass rod that joins the balls of a track, stretched along it; 1 x 0.3.
+        D("ball_rod", 1, 0.3f, 48).Sliced(0.14f)
+            .RoundRect(0, 0.04f, 1, 0.26f, 0.11f, V(BrassDark, BrassLight).WithOutline(WoodEdge, 0.03f))
+            .Line(0.1f, 0.19f, 0.9f, 0.19f, 0.03f, White.WithAlpha(0.5f));
     }
 }

@@ -5,15 +5,24 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// A ball of the board (its name holds "circle"; the main ball's "main_circle"). Its swipe
-/// listeners call these: left and right slide the horizontal track, up and down the vertical
-/// track the ball was last seen on.
+/// listeners call these: left and right slide the horizontal track the ball stands on, up and
+/// down the vertical track it stands on. A swipe the board cannot follow (the way barred, or no
+/// such track under the ball) only bumps the ball a little that way and back, with a knock.
 /// </summary>
 public sealed class Level001Ball : Component
 {
+    public const float BumpSeconds = 0.2f, BumpDistance = 0.3f;
+
     public Level001Controller? controller;
     /// <summary>The vertical track's list the ball was last on; null until it has been on one.</summary>
     public List<SceneObject>? arrCurrentVertLineBalls;
     public List<SceneObject>? arrCurrentHorLineBalls;
+
+    float bumpLeft;
+    Vector3 bumpFrom, bumpWay;
+
+    /// <summary>Bumping after a refused swipe (the board waits for it, as for a move).</summary>
+    public bool IsBumping => bumpLeft > 0;
 
     protected override void Start()
     {
@@ -29,10 +38,15 @@ public sealed class Level001Ball : Component
     {
         var c = controller;
         if (c == null) return;
-        c.playSwipe();
-        if (c.isMoving) return;
+        if (c.isMoving) { c.playSwipe(); return; }
         var end = (dir < 0 ? c.start : c.finish)?.GetComponent<Level001StartEnd>();
-        if (end == null || !end.isEmpty) return;
+        // a ball up or down a column is on no row: it has nothing to slide
+        if (end == null || !end.isEmpty || !c.arrHorizontal.Contains(Owner))
+        {
+            Bump(new Vector3(dir, 0, 0));
+            return;
+        }
+        c.playSwipe();
         c.moveBalls(c.arrHorizontal, new Vector3(dir * Level001Controller.StepX, 0, 0));
     }
 
@@ -43,16 +57,49 @@ public sealed class Level001Ball : Component
     {
         var c = controller;
         if (c == null) return;
-        c.playSwipe();
-        if (c.isMoving) return;
-        // a ball that has never stood on a vertical track has no track to move
+        if (c.isMoving) { c.playSwipe(); return; }
+        // a ball between the columns stands on none: the column it last stood on is not its to move
         var track = ball != null && !ball.IsDestroyed ? ball.GetComponent<Level001Ball>()?.arrCurrentVertLineBalls : null;
-        if (track == null) return;
+        if (track == null || !track.Contains(ball!) || Barred(track, dir))
+        {
+            Bump(new Vector3(0, dir, 0));
+            return;
+        }
+        c.playSwipe();
+        c.moveBalls(track, new Vector3(0, dir * Level001Controller.StepY, 0));
+    }
+
+    static bool Barred(List<SceneObject> track, int dir)
+    {
         for (int i = 0; i < track.Count; i++)
         {
             float y = track[i].Transform.LocalPosition.Y;
-            if (dir > 0 ? y > Level001Controller.UpBarY : y < Level001Controller.DownBarY) return;
+            if (dir > 0 ? y > Level001Controller.UpBarY : y < Level001Controller.DownBarY) return true;
         }
-        c.moveBalls(track, new Vector3(0, dir * Level001Controller.StepY, 0));
+        return false;
+    }
+
+    /// <summary>A refused swipe: the ball knocks a little towards <paramref name="way"/> and comes back to its stop.</summary>
+    void Bump(Vector3 way)
+    {
+        controller?.playKnock();
+        if (bumpLeft > 0) return;
+        bumpFrom = Transform.LocalPosition;
+        bumpWay = way;
+        bumpLeft = BumpSeconds;
+    }
+
+    protected override void Update()
+    {
+        if (bumpLeft <= 0) return;
+        bumpLeft -= Time.UnscaledDeltaTime;
+        if (bumpLeft <= 0)
+        {
+            bumpLeft = 0;
+            Transform.LocalPosition = bumpFrom;
+            return;
+        }
+        float done = 1 - bumpLeft / BumpSeconds;
+        Transform.LocalPosition = bumpFrom + bumpWay * (BumpDistance * MathF.Sin(done * MathF.PI));
     }
 }

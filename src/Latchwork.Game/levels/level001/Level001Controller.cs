@@ -23,6 +23,8 @@ public sealed class Level001Controller : Component
     public List<SceneObject> arrHorizontal = new();
     public AudioSource? swipeAudio;
     public AudioSource? magicAudio;
+    /// <summary>The knock of a swipe the board cannot follow.</summary>
+    public AudioSource? knockAudio;
 
     /// <summary>Every ball of the board, on a track or between tracks.</summary>
     public readonly List<Level001Ball> balls = new();
@@ -30,8 +32,8 @@ public sealed class Level001Controller : Component
     bool _finished;
 
     /// <summary>
-    /// A move is still under way. A second swipe inside it would start from halfway and leave the
-    /// balls between their stops, off every track, so it waits (the sound still answers).
+    /// A move (or a bump) is still under way. A second swipe inside it would start from halfway
+    /// and leave the balls between their stops, off every track, so it waits (the sound still answers).
     /// </summary>
     public bool isMoving
     {
@@ -39,7 +41,9 @@ public sealed class Level001Controller : Component
         {
             for (int i = 0; i < balls.Count; i++)
             {
-                var tw = balls[i].IsDestroyed ? null : balls[i].GetComponent<TweenPosition>();
+                if (balls[i].IsDestroyed) continue;
+                if (balls[i].IsBumping) return true;
+                var tw = balls[i].GetComponent<TweenPosition>();
                 if (tw != null && tw.Enabled) return true;
             }
             return false;
@@ -58,6 +62,7 @@ public sealed class Level001Controller : Component
     }
 
     public void playSwipe() => Sfx.Play(swipeAudio, this, "swipe");
+    public void playKnock() => Sfx.Play(knockAudio, this, "knock");
 
     /// <summary>Moves every ball of a list by the offset in the board's space, as one move.</summary>
     public void moveBalls(List<SceneObject> track, Vector3 by)

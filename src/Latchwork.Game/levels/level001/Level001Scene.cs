@@ -7,9 +7,10 @@ namespace Latchwork.Game;
 /// <summary>
 /// A wooden board game hangs over the door. Three vertical grooves cross one horizontal groove;
 /// ivory balls sit in them and the brass ball must roll into the brass ring at the right end of
-/// the horizontal groove. Swiping a ball left or right slides the whole horizontal row; up or down
-/// slides the whole column the ball stands in. Each column has three stops; the row runs along the
-/// middle stop, seven holes 1.4 apart from the start hole to the finish.
+/// the horizontal groove. Swiping a ball of the row left or right slides the whole row; up or down
+/// slides the whole column the ball stands in; brass rods join the balls of each track, so what
+/// moves together reads at a glance. Each column has three stops; the row runs along the middle
+/// stop, seven holes 1.4 apart from the start hole to the finish.
 /// </summary>
 public static class Level001Scene
 {
@@ -35,6 +36,7 @@ public static class Level001Scene
         board.Transform.LocalScale = BoardScale;
         ctrl.swipeAudio = AudioChild(board, "swipeAudio", "swipe");
         ctrl.magicAudio = AudioChild(board, "magicAudio", "magic");
+        ctrl.knockAudio = AudioChild(board, "knockAudio", "knock");
         var bt = board.Transform;
 
         Sprite(bt, "panel", "board_panel", new Vector3(0, RowY, 0.6f), new Vector2(10, 5.8f), Order);
@@ -60,6 +62,16 @@ public static class Level001Scene
         }
         for (int i = 1; i < 6; i++)
             Sprite(bt, "stop", "groove_stop", new Vector3(-EndX + i * Level001Controller.StepX, RowY, 0.25f), new Vector2(0.5f, 0.5f), Order + 3);
+
+        // the rods that join the balls of a track, under the balls
+        var links = board.AddComponent<Level001Links>();
+        links.row = Sprite(bt, "rowLink", "ball_rod", new Vector3(0, RowY, -0.1f), new Vector2(1, Level001Links.Thickness), Order + 4);
+        for (int i = 0; i < 3; i++)
+        {
+            var rod = Sprite(bt, "columnLink" + (i + 1), "ball_rod", new Vector3(ColumnX[i], RowY, -0.1f), new Vector2(1, Level001Links.Thickness), Order + 4);
+            rod.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+            links.columns[i] = rod;
+        }
 
         ctrl.start = EndSlot(bt, "start", "hole_start", -EndX);
         ctrl.finish = EndSlot(bt, Level001StartEnd.FinishName, "hole_finish", EndX);
