@@ -119,4 +119,48 @@ public class Level063Tests
         Assert.True(k.Exit.IsOpened);
         Assert.False(k.Obj("paper").GetComponent<BoxCollider2D>()!.Enabled);
     }
+
+    [Fact]
+    public void TheZoomedLock_KeepsItsKeysClear_ThePaperHeldUpStepsAboveIt_AndBackWhenItZoomsOut()
+    {
+        using var k = new LevelKit(Level063Scene.Name);
+        var ctrl = k.Get<Level063Controller>("Controller");
+        k.Mouse.Tap("case_top").Wait(0.5f);
+        k.Mouse.Tap("key").Wait(1f);
+        k.Mouse.Drag("Slot1", "case_central", frames: 20).Wait(2f);
+        k.Mouse.Tap("picture").Wait(0.8f);
+        var paper = k.Obj("paper");
+        var note = paper.GetComponent<SpriteRenderer>()!;
+        var lockCtl = k.Get<Digital_lock_controller>("digitalLock");
+
+        // Paper first, then the lock (by its cross it zooms out, by Escape the second time).
+        for (int round = 0; round < 2; round++)
+        {
+            k.Mouse.Tap("paper").Wait(0.4f);
+            Assert.Equal(Level063Controller.PaperShownAt, paper.Transform.LocalPosition);
+            k.Mouse.Tap("digitalLock_collider").Wait(0.5f);
+            Assert.True(lockCtl.IsScaled);
+            Assert.True(ctrl.IsPaperShown);
+            Assert.Equal(Level063Controller.PaperAboveLockAt, paper.Transform.LocalPosition);
+            var plate = k.Get<SpriteRenderer>("digitalLock").Bounds;
+            Assert.True(note.Bounds.Y > plate.YMax, $"the paper {note.Bounds} clears the lock {plate}");
+            if (round == 0) k.Mouse.Tap("digitalLock_close").Wait(0.5f);
+            else k.Mouse.PressKeys(Key.Escape).Wait(0.5f);
+            Assert.False(lockCtl.IsScaled);
+            Assert.Equal(Level063Controller.PaperShownAt, paper.Transform.LocalPosition);
+            Assert.Equal(Vector3.One, paper.Transform.LocalScale);
+            k.Mouse.Tap("paper").Wait(0.4f);
+            Assert.False(ctrl.IsPaperShown);
+        }
+
+        // The lock first, then the paper: it comes up above the lock at once, and the keys still type.
+        k.Mouse.Tap("digitalLock_collider").Wait(0.5f);
+        k.Mouse.Tap("paper").Wait(0.4f);
+        Assert.Equal(Level063Controller.PaperAboveLockAt, paper.Transform.LocalPosition);
+        Assert.Equal(Level063Controller.PaperAboveLockScale, paper.Transform.LocalScale);
+        foreach (var d in Level063Scene.Code) k.Mouse.Tap(d.ToString()).Wait(0.2f);
+        k.Mouse.Wait(4f);
+        Assert.True(k.Exit.IsOpened);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
 }

@@ -5,17 +5,23 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The desk room: a picture hides a code lock, a desk has drawers, one of them locked. The paper
-/// in the locked drawer falls out when it is unlocked, and can be looked at closely.
+/// in the locked drawer falls out when it is unlocked, and can be looked at closely. The lock
+/// zoomed in takes the middle of the screen: a paper held up there steps up above it, smaller,
+/// and comes back down when the lock zooms out.
 /// </summary>
 public sealed class Level063Controller : Component
 {
     public const float PaintDropY = 0.85f, PaperSeconds = 0.3f;
     public static readonly Vector3 PaperShownAt = new(0, 1, -2);
+    /// <summary>Where the paper is held while the lock is zoomed in: over the lock's plate, clear of it.</summary>
+    public static readonly Vector3 PaperAboveLockAt = new(0, 3.2f, -2), PaperAboveLockScale = new(0.68f, 0.68f, 1);
     public const float PaperRestZ = -0.6f;
 
     public List<SceneObject> arrCases = new();
     public SceneObject? paper, paint, key, digitalLock;
-    bool isPaperShow;
+    /// <summary>The code lock behind the picture.</summary>
+    public Digital_lock_controller? keypad;
+    bool isPaperShow, lockWasZoomed;
     public Vector3 paperStartPos, paperStartScale, paperStartRot;
     public AudioSource? clickAudio, openCaseAudio, swipeAudio, breakAudio;
 
@@ -57,12 +63,30 @@ public sealed class Level063Controller : Component
         }
         else
         {
-            TweenPosition.Begin(paper, PaperSeconds, PaperShownAt);
-            TweenScale.Begin(paper, PaperSeconds, Vector3.One);
+            HoldUpPaper(LockZoomed);
             TweenRotation.Begin(paper, PaperSeconds, Vector3.Zero);
             if (sprite != null) sprite.SortingOrder = 2;
         }
         isPaperShow = !isPaperShow;
+    }
+
+    bool LockZoomed => keypad != null && !keypad.IsDestroyed && keypad.IsScaled;
+
+    // Up close in the middle, or above the zoomed lock.
+    void HoldUpPaper(bool aboveLock)
+    {
+        if (paper == null) return;
+        TweenPosition.Begin(paper, PaperSeconds, aboveLock ? PaperAboveLockAt : PaperShownAt);
+        TweenScale.Begin(paper, PaperSeconds, aboveLock ? PaperAboveLockScale : Vector3.One);
+    }
+
+    // However the lock zooms (a touch, its cross, Escape, the right code), a held-up paper makes way.
+    protected override void Update()
+    {
+        bool zoomed = LockZoomed;
+        if (zoomed == lockWasZoomed) return;
+        lockWasZoomed = zoomed;
+        if (isPaperShow) HoldUpPaper(zoomed);
     }
 
     /// <summary>The key is taken from its drawer: it lies straight in the bar.</summary>

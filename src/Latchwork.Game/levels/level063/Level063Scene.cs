@@ -41,7 +41,7 @@ public static class Level063Scene
 
         // The code lock on the wall; it stays hidden (and untouchable) behind the picture until it falls.
         var lockHolder = new SceneObject("lockHolder", w);
-        KeypadBuilder.Build(lockHolder.Transform, Code, KeypadAt, items: ctrlObj);
+        ctrl.keypad = KeypadBuilder.Build(lockHolder.Transform, Code, KeypadAt, items: ctrlObj);
         lockHolder.SetActive(false);
         ctrl.digitalLock = lockHolder;
 
