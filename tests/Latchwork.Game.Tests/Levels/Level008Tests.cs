@@ -50,18 +50,30 @@ public class Level008Tests
     }
 
     [Fact]
-    public void TheClothOnTheDummy_BeforeThePatternWasOpened_DoesNothing_AndGoesBackToItsPlace()
+    public void TheClothOnTheDummy_BeforeThePatternWasOpened_IsRefusedOutLoud_PointingAtThePattern_AndGoesBackToItsPlace()
     {
         using var k = new LevelKit(Level008Scene.Name);
         CutCurtain(k, 1);
         var cloth = k.Get<Entity>("cloth");
+        var refusal = k.Get<AudioSource>("refusalAudio");
         Assert.Same(cloth, InSlot(k, 1));
         Assert.Null(k.Rt.Find("curtain"));
 
-        k.Mouse.Drag("Slot1", "maneken", frames: 10).Wait(0.3f);
+        k.Mouse.Drag("Slot1", "maneken", frames: 10).Wait(0.1f);
         Assert.Null(k.Rt.Find("dress1"));
         Assert.Same(cloth, InSlot(k, 1));
+        Assert.Equal(1, refusal.PlayCount);
+        Assert.True(k.Get<Wobble>("maneken").IsShaking);
+        Assert.True(k.Get<Wobble>("paperLittle").IsShaking);
+        k.Mouse.Wait(0.3f);
         Assert.Equal(Vector3.Zero, cloth.Transform.LocalPosition);
+        Assert.Equal(0f, k.Obj("maneken").Transform.LocalEulerAngles.Z);
+        // By two clicks the same.
+        k.Mouse.Tap("Slot1").Wait(0.1f).Tap("maneken").Wait(0.1f);
+        Assert.Equal(2, refusal.PlayCount);
+        Assert.True(k.Get<Wobble>("paperLittle").IsShaking);
+        Assert.Same(cloth, InSlot(k, 1));
+        k.Mouse.Wait(0.3f);
 
         // Looked at once (and closed again), the pattern lets the cloth on.
         LookAtPattern(k);
@@ -73,15 +85,18 @@ public class Level008Tests
     }
 
     [Fact]
-    public void TheThreadedNeedleBeforeTheCloth_DoesNothing_AfterIt_TheDressIsSewn_AndTheDummyMakesWayForTheDoor()
+    public void TheThreadedNeedleBeforeTheCloth_IsRefused_AfterIt_TheDressIsSewn_AndTheDummyMakesWayForTheDoor()
     {
         using var k = new LevelKit(Level008Scene.Name);
         LookAtPattern(k);
         k.Mouse.Tap(Thread).Wait(0.8f).Tap(Needle).Wait(1.2f);
         var threaded = k.Get<Entity>("nitWithIgl");
-        k.Mouse.Drag("Slot1", "maneken", frames: 10).Wait(0.3f);
+        k.Mouse.Drag("Slot1", "maneken", frames: 10).Wait(0.1f);
         Assert.Null(k.Rt.Find("dress2"));
         Assert.Same(threaded, InSlot(k, 1));
+        Assert.Equal(1, k.Get<AudioSource>("refusalAudio").PlayCount);
+        Assert.True(k.Get<Wobble>("maneken").IsShaking);
+        k.Mouse.Wait(0.3f);
 
         CutCurtain(k, 2);
         k.Mouse.Drag("Slot2", "maneken", frames: 10).Wait(0.3f);

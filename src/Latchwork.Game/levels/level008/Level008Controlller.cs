@@ -8,7 +8,8 @@ namespace Latchwork.Game;
 /// cut a piece of cloth from the curtain; the needle and the thread, once both are in the bar,
 /// join into a threaded needle; the cloth goes on the dummy (only once the pattern has been
 /// looked at), then the threaded needle finishes the dress and the dummy slides off the door.
-/// Every operation is bound in the scene. Its own audio source is the door's sound.
+/// The dummy takes each only when its time has come, so one offered too early is refused out
+/// loud. Every operation is bound in the scene. Its own audio source is the door's sound.
 /// </summary>
 public sealed class Level008Controlller : Component
 {
@@ -27,18 +28,33 @@ public sealed class Level008Controlller : Component
     public SceneObject? maneken;
     public AudioSource? magicAudio;
     public AudioSource? clickAudio;
+    /// <summary>The dummy's listeners for the cloth and the threaded needle, on only when each is due.</summary>
+    public InventoryListener? clothTaker, needleTaker;
     public bool isPaperScaled;
     public bool isNitToInventory;
     public bool isIglaToInventory;
 
     bool _joinAsked;
 
+    /// <summary>The pattern has been opened big at least once.</summary>
+    public bool PatternSeen => paperBig != null && paperBig.ActiveSelf;
+
+    protected override void Start() => dummyTakers();
+
     public void showPaper()
     {
         paperLittle?.SetActive(false);
         paperBig?.SetActive(true);
         isPaperScaled = true;
+        dummyTakers();
         Sfx.Play(clickAudio, this, "click");
+    }
+
+    /// <summary>The cloth is due once the pattern was seen, the threaded needle once the cloth is pinned on.</summary>
+    public void dummyTakers()
+    {
+        if (clothTaker != null) clothTaker.Enabled = PatternSeen && (dress1 == null || !dress1.ActiveSelf) && (dress2 == null || !dress2.ActiveSelf);
+        if (needleTaker != null) needleTaker.Enabled = dress1 != null && dress1.ActiveSelf;
     }
 
     public void scalePaper()
@@ -108,9 +124,10 @@ public sealed class Level008Controlller : Component
     /// <summary>The cloth on the dummy: pinned on, but only by someone who has seen the pattern.</summary>
     public void showDress1()
     {
-        if (paperBig == null || !paperBig.ActiveSelf) return;
+        if (!PatternSeen) return;
         dress1?.SetActive(true);
         RemoveDragged();
+        dummyTakers();
     }
 
     /// <summary>The threaded needle on the dummy: the pinned cloth becomes the dress.</summary>
@@ -120,6 +137,7 @@ public sealed class Level008Controlller : Component
         dress2?.SetActive(true);
         dress1.SetActive(false);
         RemoveDragged();
+        dummyTakers();
         Sfx.Play(magicAudio, this, "magic");
         Invoke(nameof(openDoor), 1f);
     }

@@ -64,8 +64,10 @@ public static class Level008Scene
         dress1.SetActive(false);
         dress2.SetActive(false);
         // The dummy takes the items but leaves them be: the controller takes them itself, or lets the cloth go back.
-        dummy.Add<InventoryListener>(l => { l.requiredItem = cloth; l.removeAfterUsage = false; l.events.Add(ctrl, nameof(Level008Controlller.showDress1)); });
-        dummy.Add<InventoryListener>(l => { l.requiredItem = threaded; l.removeAfterUsage = false; l.events.Add(ctrl, nameof(Level008Controlller.showDress2)); });
+        ctrl.clothTaker = dummy.Add<InventoryListener>(l => { l.requiredItem = cloth; l.removeAfterUsage = false; l.events.Add(ctrl, nameof(Level008Controlller.showDress1)); });
+        ctrl.needleTaker = dummy.Add<InventoryListener>(l => { l.requiredItem = threaded; l.removeAfterUsage = false; l.events.Add(ctrl, nameof(Level008Controlller.showDress2)); });
+        // A refusal shakes the dummy, and the pattern on the wall too while it was never opened.
+        dummy.Add<Level008Dummy>(d => d.controller = ctrl);
 
         curtain.Add<InventoryListener>(l => { l.requiredItem = scissors; l.removeAfterUsage = true; l.events.Add(ctrl, nameof(Level008Controlller.scissorsToCurtain)); });
 
