@@ -31,7 +31,7 @@ public static class Level085Scene
         SoundHolder(w, "Items", "key");
 
         // The beam the axes hang from, and the marked patch of wall.
-        Sprite(w, "beam", "count_row", new Vector3(0, PivotY + 0.1f, 1.2f), new Vector2(2.4f, 0.3f), 1);
+        var beam = Sprite(w, "beam", "count_row", new Vector3(0, PivotY + 0.1f, 1.2f), new Vector2(2.4f, 0.3f), 1).Owner;
         var zone = Sprite(w, "axCollider", "axe_zone", ZoneAt, new Vector2(0.9f, 1.1f), 1).Owner;
         zone.Layer = SceneObject.IgnoreRaycastLayer;
         zone.Add<BoxCollider2D>(b => { b.Size = ZoneSize; b.IsTrigger = true; });
@@ -41,7 +41,7 @@ public static class Level085Scene
         var right = Axe(w, "ax_right", PivotX, swinging: true);
 
         // What the solved room shows: the right axe tied aside to a hook, the left one held by the leg.
-        Sprite(w, "hookRight", "hook", new Vector3(2.72f, 2.3f, 1.1f), new Vector2(0.3f, 0.4f), 2);
+        var hook = Sprite(w, "hookRight", "hook", new Vector3(2.72f, 2.3f, 1.1f), new Vector2(0.3f, 0.4f), 2).Owner;
         var rope = new SceneObject("ropeTied", w);
         Axe(rope.Transform, "axRightTied", PivotX, swinging: false, angle: Swing);
         RopeLine(rope.Transform, HeadAt(PivotX, Swing, 0.55f), new Vector2(2.72f, 2.2f));
@@ -62,17 +62,32 @@ public static class Level085Scene
         var ropeItem = Item(w, "rope", "rope_coil", RopeItemAt, new Vector2(0.8f, 0.64f), takeable: true);
         var legItem = Item(w, "leg", "wood_bar", LegItemAt, new Vector2(0.95f, 0.28f), takeable: true);
 
-        // The axes take the chair, then the rope; the door takes the leg once the right axe is tied.
+        // The axes take the chair, then the rope, dropped on the beam's box, on either swinging axe
+        // or (the rope) on the hook it is tied to; the door takes the leg once the right axe is tied
+        // and only while the left one is out over the red patch.
         var axes = new SceneObject("axes", w);
         axes.Transform.LocalPosition = new Vector3(0, 2.55f, 0);
         axes.Add<BoxCollider2D>(b => b.Size = new Vector2(3.6f, 2.1f));
+        axes.Add<Level085AxePart>(p => p.shakes = beam);
+        hook.Add<BoxCollider2D>(b => b.Size = new Vector2(0.6f, 0.7f));
+        hook.Add<Level085AxePart>(p => { p.takesFor = axes; p.Degrees = 12f; });
+        foreach (var ax in new[] { left, right })
+        {
+            var blade = ax.Transform.Find("blade")!.Owner;
+            blade.Layer = 0;
+            blade.Add<BoxCollider2D>(b => { b.Size = new Vector2(AxeSize.X, AxeSize.Y - 0.2f); });
+            blade.Add<Level085AxePart>(p => p.takesFor = axes);
+        }
         var onDoor = new SceneObject("doorTarget", w);
         // Just before the door, behind its way-out button, so the open door's button still takes the touch.
         onDoor.Transform.LocalPosition = DoorBuilder.RoomPosition with { Z = DoorBuilder.RoomPosition.Z - 0.05f };
         onDoor.Add<BoxCollider2D>(b => b.Size = new Vector2(DoorBuilder.Width, DoorBuilder.Height));
         // The leg stays in the bar when it was used at the wrong moment; the code takes it when it holds.
-        var legUse = onDoor.Add<InventoryListener>(l => { l.requiredItem = legItem; l.isTouch = false; });
+        var legUse = onDoor.Add<InventoryListener>(l => { l.requiredItem = legItem; l.isTouch = false; l.Enabled = false; });
         legUse.events.Add(ctrl, nameof(Level085Controller.legToDoor));
+        zone.GetComponent<Level085AxCollider>()!.legTaker = legUse;
+        // Too early or too late, the door rattles on its hinges.
+        onDoor.Add<Level085AxePart>(p => { p.shakes = room.Exit.Owner.Transform.Find("door")?.Owner; p.Degrees = 2f; });
         var ropeUse = axes.Add<InventoryListener>(l => { l.requiredItem = ropeItem; l.removeAfterUsage = true; l.isTouch = false; });
         ropeUse.events.Add(ctrl, nameof(Level085Controller.ropeToAx));
         ropeUse.events.Add(legUse, nameof(TouchListener.touchableEnable));
