@@ -10,7 +10,7 @@ public class Level019Tests
 
     static void TapPin(LevelKit k, int pin, int times)
     {
-        for (int i = 0; i < times; i++) k.Mouse.Tap("pin" + pin).Wait(0.15f);
+        for (int i = 0; i < times; i++) k.Mouse.Tap("slot" + pin).Wait(0.15f);
     }
 
     [Fact]
@@ -18,14 +18,15 @@ public class Level019Tests
     {
         using var k = new LevelKit(Level019Scene.Name);
         k.Mouse.Tap("lock").Wait(0.2f);
-        var pin = k.Get<Level019Zatvor>("pin2");
-        var start = pin.Transform.LocalPosition;
+        var pin = k.Get<Level019Zatvor>("slot2");
+        var body = k.Obj("pin2").Transform;
+        var start = body.LocalPosition;
         TapPin(k, 2, 5);
         Assert.Equal("Level5", pin.currentLevel);
-        Assert.Equal(start.Y + 5 * Level019Zatvor.Step, pin.Transform.LocalPosition.Y, 4);
+        Assert.Equal(start.Y + 5 * Level019Zatvor.Step, body.LocalPosition.Y, 4);
         TapPin(k, 2, 1);
         Assert.Equal("Level0", pin.currentLevel);
-        Assert.Equal(start, pin.Transform.LocalPosition);
+        Assert.Equal(start, body.LocalPosition);
         Assert.False(pin.isTruePos);
     }
 
@@ -34,12 +35,37 @@ public class Level019Tests
     {
         using var k = new LevelKit(Level019Scene.Name);
         k.Mouse.Tap("lock").Wait(0.2f);
-        var pin = k.Get<Level019Zatvor>("pin1");
-        var start = pin.Transform.LocalPosition;
+        var pin = k.Get<Level019Zatvor>("slot1");
+        var body = k.Obj("pin1").Transform;
+        var start = body.LocalPosition;
         // Each tap lands while the previous lift is still on its way.
-        k.Mouse.Tap("pin1").Tap("pin1").Tap("pin1").Wait(0.3f);
+        k.Mouse.Tap("slot1").Tap("slot1").Tap("slot1").Wait(0.3f);
         Assert.Equal("Level3", pin.currentLevel);
-        Assert.Equal(start.Y + 3 * Level019Zatvor.Step, pin.Transform.LocalPosition.Y, 4);
+        Assert.Equal(start.Y + 3 * Level019Zatvor.Step, body.LocalPosition.Y, 4);
+    }
+
+    [Theory]
+    [InlineData(0.4f, 1)]    // where the pin rests: empty once it is raised
+    [InlineData(-0.25f, 1)]  // the foot of the slot
+    [InlineData(2.3f, 1)]    // over the raised pin, at the top of the slot
+    [InlineData(1.3f, 1)]    // on the pin itself
+    [InlineData(3.0f, 0)]    // over the case, on the dimmed room: no pin
+    public void ATapAnywhereInASlot_WorksItsPin_HoweverHighThePinStands(float y, int lifts)
+    {
+        using var k = new LevelKit(Level019Scene.Name);
+        k.Mouse.Tap("lock").Wait(0.2f);
+        var pin = k.Get<Level019Zatvor>("slot3");
+        TapPin(k, 3, 3);
+        Assert.Equal("Level3", pin.currentLevel);
+        int ticks = k.Get<AudioSource>("deskAudio").PlayCount;
+        // the close-up hangs under the room's origin, so a point in it is the point in the room plus its offset
+        var at = k.Obj("bigLock").Transform.Position + new Vector3(Level019Scene.PinX[2], y, 0);
+        k.Mouse.Tap(k.Mouse.ScreenOf(at.XY())).Wait(0.2f);
+        Assert.Equal("Level" + (3 + lifts), pin.currentLevel);
+        Assert.Equal(ticks + lifts, k.Get<AudioSource>("deskAudio").PlayCount);
+        // the neighbours are never worked by a tap in another's slot
+        Assert.Equal("Level0", k.Get<Level019Zatvor>("slot2").currentLevel);
+        Assert.Equal("Level0", k.Get<Level019Zatvor>("slot4").currentLevel);
     }
 
     [Fact]
@@ -54,7 +80,7 @@ public class Level019Tests
         TapPin(k, 4, n[3] - 1);
         Assert.False(ctrl.IsFinish);
         Assert.Null(k.Rt.Find("bigKey"));
-        k.Mouse.Tap("pin4");
+        k.Mouse.Tap("slot4");
         Assert.True(ctrl.IsFinish);
         Assert.NotNull(k.Rt.Find("bigKey"));
         Assert.Equal(1, k.Get<AudioSource>("magicAudio").PlayCount);

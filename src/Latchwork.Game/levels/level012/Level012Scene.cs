@@ -7,13 +7,14 @@ namespace Latchwork.Game;
 /// <summary>
 /// The spirit-board room: a ghost floats in front of the door and will not let a touch through;
 /// now and then it whispers the word it wants. On an easel to the left stands the spirit board
-/// with its pointer. Spell the word with the pointer, letter by letter, and the board vanishes,
-/// the ghost glides away, and the door opens at a touch. A touch on the easel puts the board away
-/// or back.
+/// with its pointer. Spell the word with the pointer, one drop a letter, each letter taken
+/// standing on a tile of the easel's ledge, and the ghost beams, rises away, and the door opens at
+/// a touch. A touch on the easel puts the board away or back.
 /// </summary>
 public static class Level012Scene
 {
     public const string Name = "Level012";
+    public const string Word = "pass";
     public const string Whisper = "p... a... s... s...";
     public static readonly Vector3 DoorAt = DoorBuilder.RoomPosition with { X = 1.65f };
     public static readonly Vector3 GhostAt = new(1.65f, -0.85f, 0);
@@ -27,6 +28,11 @@ public static class Level012Scene
     /// <summary>The pointer's window above its centre: the point that reads the letter.</summary>
     public static readonly Vector2 WindowOffset = new(0, 0.145f);
     public const float WindowRadius = 0.06f;
+    /// <summary>The tiles stand on the easel's ledge, side by side under the board.</summary>
+    public const float TileSize = 0.36f, TileGap = 0.04f, LedgeTopY = -1.93f;
+
+    public static Vector3 TileAt(int i) =>
+        new(BoardAt.X + (i - (Word.Length - 1) / 2f) * (TileSize + TileGap), LedgeTopY + TileSize / 2, 0.75f);
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
@@ -67,7 +73,11 @@ public static class Level012Scene
         ctrl.desk = desk;
         var d = desk.Transform;
         foreach (var (name, at) in Letters)
-            Area(Sprite(d, name, "spirit_letter_" + name, new Vector3(at, -0.05f), new Vector2(LetterSize, LetterSize), 3).Owner, new Vector2(LetterSize, LetterSize));
+        {
+            var letter = Sprite(d, name, "spirit_letter_" + name, new Vector3(at, -0.05f), new Vector2(LetterSize, LetterSize), 3).Owner;
+            Area(letter, new Vector2(LetterSize, LetterSize));
+            Sprite(letter.Transform, Level012Collider.GlowName, "spirit_letter_glow", new Vector3(0, 0, 0.01f), new Vector2(LetterSize * 1.5f, LetterSize * 1.5f), 3).Owner.SetActive(false);
+        }
         // The rim all round: dropping the pointer on it is a mistake.
         float hx = BoardSize.X / 2 - RimWidth / 2, hy = BoardSize.Y / 2 - RimWidth / 2;
         Rim(d, "border_top", new Vector2(0, hy), new Vector2(BoardSize.X, RimWidth));
@@ -92,10 +102,29 @@ public static class Level012Scene
         window.Layer = SceneObject.IgnoreRaycastLayer;
         window.Add<CircleCollider2D>(c => { c.Radius = WindowRadius; c.IsTrigger = true; });
         window.AddComponent<Level012Collider>();
-        pointer.Add<Level012Cursor>(c =>
+        // The ledge of the easel keeps the letters taken so far, one tile per letter of the word.
+        var tiles = new SpriteRenderer[Word.Length];
+        for (int i = 0; i < tiles.Length; i++)
+        {
+            tiles[i] = Sprite(w, "tile" + (i + 1), Level012Cursor.EmptyTile, TileAt(i), new Vector2(TileSize, TileSize), 2);
+            Sprite(tiles[i].Owner.Transform, Level012Collider.GlowName, "spirit_letter_glow", new Vector3(0, 0, 0.01f), new Vector2(TileSize * 1.7f, TileSize * 1.7f), 2).Owner.SetActive(false);
+        }
+        ctrl.cursor = pointer.Add<Level012Cursor>(c =>
         {
             c.error = AudioChild(ctrlObj, "errorAudio", "error");
             c.magicAudio = AudioChild(ctrlObj, "magicAudio", "magic");
+            c.sprPass = Word;
+            c.tiles = tiles;
+        });
+
+        // The ghost's leave-taking: golden sparkles rising where it floated.
+        var sparkles = new SceneObject("sparkles", w);
+        sparkles.Transform.LocalPosition = GhostAt with { Y = GhostAt.Y + 0.4f, Z = -0.5f };
+        ctrl.sparkles = sparkles.Add<ParticleEffect>(p =>
+        {
+            p.Loop = false; p.Rate = 0; p.Speed = 1.1f; p.SpeedJitter = 0.6f; p.Direction = 90; p.Spread = 150;
+            p.Gravity = new Vector2(0, 0.6f); p.Lifetime = 1.1f; p.StartSize = 0.18f; p.EndSize = 0.03f;
+            p.StartColor = Palette.BrassLight; p.EndColor = Palette.BrassLight.WithAlpha(0); p.SortingOrder = 9;
         });
 
         // Once the door has been touched open, the easel stays out of the way of the way out.
@@ -127,12 +156,12 @@ public static class Level012Scene
     /// <summary>Read the whisper, spell it on the board, wait for the ghost to go, touch the door.</summary>
     public static void Solve(ScriptedInput input)
     {
-        foreach (var c in "pass")
+        foreach (var c in Word)
         {
             input.Drag("pointer", DropFor(LetterAt(c)), frames: 20);
             input.Wait(0.4f);
         }
-        input.Wait(Level012Cursor.HideDeskSeconds + Level012Cursor.GhostGlideSeconds + 0.3f);
+        input.Wait(Level012Controller.PleasedSeconds + Level012Controller.RiseSeconds + 0.3f);
         input.Tap("Exit");
     }
 }

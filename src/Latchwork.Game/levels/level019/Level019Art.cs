@@ -24,7 +24,7 @@ public static partial class SpriteArt
         foreach (float px in Level019Scene.PinX)
         {
             float x = px + caseX;
-            c.RoundRect(x - 0.28f, 0.3f, x + 0.28f, 2.95f, 0.06f, V(Ink, PlumEdge));
+            c.RoundRect(x - 0.28f, Level019Scene.SlotBottom + caseY, x + 0.28f, Level019Scene.SlotTop + caseY, 0.06f, V(Ink, PlumEdge));
             for (int n = 0; n <= Level019Zatvor.TopNotch; n++)
             {
                 float y = restTop + n * step;

@@ -8,7 +8,7 @@ namespace Latchwork.Game;
 /// The pin lock room: a small key hangs on a hook, the door has a lock with a keyhole plate. The
 /// key cannot go in, but it shows what the lock wants: tapped, it drops to the floor; tapped
 /// again, a close-up shows its four teeth. The lock's close-up has four pins in slots with notch
-/// marks; each tap lifts a pin a notch (after the fifth it drops back). Set every pin as high as
+/// marks; each tap anywhere in a pin's slot lifts the pin a notch (after the fifth it drops back). Set every pin as high as
 /// the key's tooth under it and the lock turns.
 /// </summary>
 public static class Level019Scene
@@ -23,6 +23,9 @@ public static class Level019Scene
     /// <summary>The lock's case in the close-up (its drawing's slots line up with the pins).</summary>
     public static readonly Vector3 CaseAt = new(0, 1.0f, 0);
     public static readonly Vector2 CaseSize = new(4.4f, 3.2f);
+    /// <summary>A slot as drawn in the case, from under the resting pin to over the top notch; a little wider than drawn.</summary>
+    public const float SlotBottom = -0.3f, SlotTop = 2.35f, SlotCentreY = (SlotBottom + SlotTop) / 2;
+    public static readonly Vector2 SlotSize = new(0.7f, SlotTop - SlotBottom);
     /// <summary>The big key: its teeth sit right under the pins when it is in the lock.</summary>
     public static readonly Vector3 BigKeyAt = new(-0.5f, 0.3f, 0);
     public static readonly Vector2 BigKeySize = new(4.4f, 1.6f);
@@ -70,8 +73,12 @@ public static class Level019Scene
         for (int i = 0; i < pins.Length; i++)
         {
             var pin = Sprite(bigLock.Transform, "pin" + (i + 1), "lock_pin", new Vector3(PinX[i], PinRestY, -0.1f), PinSize, 22).Owner;
-            pin.Add<BoxCollider2D>(b => b.Size = PinSize with { X = 0.7f });
-            var z = pin.AddComponent<Level019Zatvor>();
+            // The slot takes the touches over its whole height, wherever the pin stands in it.
+            var slot = new SceneObject("slot" + (i + 1), bigLock.Transform);
+            slot.Transform.LocalPosition = new Vector3(PinX[i], SlotCentreY, -0.1f);
+            slot.Add<BoxCollider2D>(b => b.Size = SlotSize);
+            var z = slot.AddComponent<Level019Zatvor>();
+            z.pin = pin;
             z.level = "Level" + Notches[i];
             pins[i] = z;
         }
@@ -103,6 +110,6 @@ public static class Level019Scene
         input.Tap("lock").Wait(0.3f);
         for (int i = 0; i < Notches.Length; i++)
             for (int n = 0; n < Notches[i]; n++)
-                input.Tap("pin" + (i + 1)).Wait(0.15f);
+                input.Tap("slot" + (i + 1)).Wait(0.15f);
     }
 }
