@@ -26,7 +26,7 @@ public class Level012Tests
         var shown = "";
         for (int i = 1; i <= Level012Scene.Word.Length; i++)
         {
-            var sprite = k.Get<SpriteRenderer>("tile" + i).Sprite;
+            var sprite = k.Get<SpriteRenderer>("tile" + i).Sprite ?? "";
             shown += sprite == Level012Cursor.EmptyTile ? "_" : sprite[Level012Cursor.TilePrefix.Length..];
         }
         return shown;
