@@ -30,12 +30,30 @@ public class ColourMarksRoomsTests
             ("soapYellow1", GameColour.Yellow), ("soapYellow2", GameColour.Yellow), ("soapYellow3", GameColour.Yellow),
             ("Red", GameColour.Red), ("Blue", GameColour.Blue), ("Yellow", GameColour.Yellow),
         }),
+        // the bells, and the song's notes (all on the sheet) in the song's order
+        (Level036Scene.Name, null, new[]
+        {
+            ("bell1/body", GameColour.Red), ("bell2/body", GameColour.Yellow), ("bell3/body", GameColour.Green), ("bell4/body", GameColour.Blue),
+        }),
         (Level052Scene.Name, null, new[]
         {
             ("ball_red", GameColour.Red), ("ball_blue", GameColour.Blue), ("ball_green", GameColour.Green),
             ("point1", GameColour.Red), ("point5", GameColour.Blue), ("point7", GameColour.Green),
         }),
         // the game open, the ball put on the yellow circle, which it takes its colour and mark from
+        // the key tags behind the panel, and the padlock's mark
+        (Level057Scene.Name, null, new[]
+        {
+            ("key_yellow/tag", GameColour.Yellow), ("key_red/tag", GameColour.Red), ("key_green/tag", GameColour.Green), ("key_blue/tag", GameColour.Blue),
+            ("doorlock/mark", GameColour.Green),
+        }),
+        // through the telescope, with the photo close beside it, and the photo on the wall
+        (Level061Scene.Name, k => k.Mouse.Tap("telescope").Wait(0.8f), new[]
+        {
+            ("planet_red", GameColour.Red), ("planet_blue", GameColour.Blue), ("planet_green", GameColour.Green), ("planet_yellow", GameColour.Yellow),
+            ("bigPhoto/planet1", GameColour.Blue), ("bigPhoto/planet2", GameColour.Red), ("bigPhoto/planet3", GameColour.Yellow), ("bigPhoto/planet4", GameColour.Green),
+            ("photo/planet1", GameColour.Blue), ("photo/planet4", GameColour.Green),
+        }),
         (Level089Scene.Name, k =>
         {
             k.Mouse.Tap(Level089Scene.Opener).Wait(Level089Controller.FirstScrollAfter + 0.1f);
@@ -88,13 +106,32 @@ public class ColourMarksRoomsTests
         return n;
     }
 
-    /// <summary>The marks on the active objects of this name (several where a room copies a piece).</summary>
+    /// <summary>
+    /// The marks on the active objects of this name (several where a room copies a piece); "parent/name"
+    /// where pieces of one name hang from different parents.
+    /// </summary>
     static List<ColourMark> MarksOn(LevelKit k, string piece)
     {
         var found = new List<ColourMark>();
+        int slash = piece.IndexOf('/');
+        string name = slash < 0 ? piece : piece[(slash + 1)..], parent = slash < 0 ? "" : piece[..slash];
         foreach (var m in k.Rt.FindObjectsOfType<ColourMark>())
-            if (m.Transform.Parent?.Owner.Name == piece) found.Add(m);
+        {
+            var p = m.Transform.Parent;
+            if (p?.Owner.Name == name && (slash < 0 || p.Parent?.Owner.Name == parent)) found.Add(m);
+        }
         return found;
+    }
+
+    [Fact]
+    public void The_songs_notes_carry_the_marks_of_their_bells_in_the_songs_order()
+    {
+        using var k = new LevelKit(Level036Scene.Name);
+        ColourMarks.On = true;
+        k.Mouse.Wait(0.05f);
+        var notes = MarksOn(k, "songSheet").OrderBy(m => m.Transform.LocalPosition.X).ToList();
+        Assert.Equal(Level036Scene.Song.Select(b => (GameColour?)Level036Scene.BellColours[b]), notes.Select(m => m.Colour));
+        Assert.All(notes, m => Assert.True(m.Shown));
     }
 
     [Theory]

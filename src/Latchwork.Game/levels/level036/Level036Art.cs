@@ -35,7 +35,7 @@ public static partial class SpriteArt
         for (int n = 0; n < song.Length; n++)
         {
             int b = song[n];
-            float x = 0.8f + n * 0.38f, y = lineLow + (0.5f + b) * gap;
+            var (x, y) = (Level036Scene.NoteAt(n).X, Level036Scene.NoteAt(n).Y);
             Level036Bell(sheet, 0.26f, 0.32f, s_level036Bells[b], s_level036BellsDark[b], x - 0.13f, y - 0.16f);
             sheet.Text((n + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), x, 0.2f, 0.16f, GreyDark);
         }

@@ -24,12 +24,17 @@ public static class Level036Scene
     public const float BeamY = 2.9f;
     /// <summary>The song on the sheet: which bell rings at each note.</summary>
     public static readonly int[] Song = { 1, 3, 2, 0, 2 };
+    /// <summary>The bells' colours, left to right, for their marks and the song's.</summary>
+    public static readonly GameColour[] BellColours = { GameColour.Red, GameColour.Yellow, GameColour.Green, GameColour.Blue };
     public static readonly Vector3 StandAt = new(-1.4f, -1.95f, 1.2f);
     public static readonly Vector2 StandSize = new(2.2f, 2.2f);
     public static readonly Vector3 SheetAt = new(-1.4f, -0.95f, 1.1f);
     public static readonly Vector2 SheetSize = new(2.6f, 1.5f);
     public static readonly Vector3 LampsAt = new(1.5f, 0.95f, 1.0f);
     public const float LampPitch = 0.28f;
+
+    /// <summary>The middle of note <paramref name="n"/> on the sheet, from its lower left corner: one step a note, one line gap a bell.</summary>
+    public static Vector2 NoteAt(int n) => new(0.8f + n * 0.38f, 0.42f + (0.5f + Song[n]) * 0.2f);
 
     public static string BellName(int i) => $"bell{i + 1}";
     public static string StepName(int k) => $"note{k + 1}";
@@ -55,7 +60,8 @@ public static class Level036Scene
             var bell = new SceneObject(BellName(i), w);
             bell.Transform.LocalPosition = new Vector3(BellX[i], BeamY, 1.0f);
             var size = BellSize[i];
-            Sprite(bell.Transform, "body", $"bell_{i + 1}", new Vector3(0, -size.Y / 2, 0), size, 1);
+            var body = Sprite(bell.Transform, "body", $"bell_{i + 1}", new Vector3(0, -size.Y / 2, 0), size, 1);
+            ColourMarks.Mark(body.Owner, BellColours[i], 0.36f, new Vector2(0, -0.1f * size.Y));
             bell.Add<BoxCollider2D>(b => { b.Size = size; b.Offset = new Vector2(0, -size.Y / 2); });
             Sound(bell, "bell").Pitch = BellPitch[i];
             // its sound, and its collider switched off once the song is done
@@ -133,6 +139,9 @@ public static class Level036Scene
         Sprite(w, "musicStand", "music_stand", StandAt, StandSize, 0);
         var sheet = Sprite(w, "songSheet", "bell_song", SheetAt, SheetSize, 1).Owner;
         sheet.Add<BoxCollider2D>(b => b.Size = SheetSize);
+        // Each note of the song carries its bell's mark, where the sheet draws it.
+        for (int n = 0; n < Song.Length; n++)
+            ColourMarks.Mark(sheet, BellColours[Song[n]], 0.2f, NoteAt(n) - SheetSize / 2);
         Sound(sheet, "swipe");
         sheet.AddComponent<TouchListener>().events.Add(sheet.AddComponent<ObjectEvents>(), nameof(ObjectEvents.playSound));
     }

@@ -20,9 +20,10 @@ public static class Level057Scene
     public static readonly Vector3 HandleAt = new(2.35f, -2.78f, 0.6f);
     public static readonly Vector2 KeySize = new(0.76f, 0.38f);
     /// <summary>The keys top to bottom: name and tag colour.</summary>
-    public static readonly (string name, Color tag)[] Keys =
+    public static readonly (string name, Color tag, GameColour mark)[] Keys =
     {
-        ("key_yellow", Palette.Brass), ("key_red", Palette.Red), ("key_green", Palette.Green), ("key_blue", Palette.SkyDeep),
+        ("key_yellow", Palette.Brass, GameColour.Yellow), ("key_red", Palette.Red, GameColour.Red),
+        ("key_green", Palette.Green, GameColour.Green), ("key_blue", Palette.SkyDeep, GameColour.Blue),
     };
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
@@ -48,10 +49,12 @@ public static class Level057Scene
         var keys = new Entity[Keys.Length];
         for (int i = 0; i < Keys.Length; i++)
         {
-            var (name, tag) = Keys[i];
+            var (name, tag, mark) = Keys[i];
             var at = new Vector3(NicheAt.X + 0.02f, NicheAt.Y + 0.98f - i * 0.66f, 0.6f);
             var key = Item(w, name, "key", at, KeySize, true);
-            Sprite(key.Transform, "tag", "key_tag", new Vector3(-0.36f, -0.1f, -0.01f), new Vector2(0.2f, 0.26f), 2).Color = tag;
+            var tagSprite = Sprite(key.Transform, "tag", "key_tag", new Vector3(-0.36f, -0.1f, -0.01f), new Vector2(0.2f, 0.26f), 2);
+            tagSprite.Color = tag;
+            ColourMarks.Mark(tagSprite.Owner, mark, 0.17f, new Vector2(0, -0.03f));
             // A gleam runs over the keys on their hooks.
             var shine = Sprite(key.Transform, "shine", "spark", new Vector3(0.1f, 0.04f, -0.02f), new Vector2(0.3f, 0.3f), 3);
             shine.Color = new Color(1, 1, 1, 0);
@@ -117,7 +120,9 @@ public static class Level057Scene
             var key = keys[i];
             doorLock.Owner.Add<InventoryListener>(l => { l.requiredItem = key; l.events.Add(ctrl, nameof(Level057Controller.keyToStartPos)); });
         }
-        Sprite(doorLock.Transform, "mark", "circle", new Vector3(0, -0.12f, -0.01f), new Vector2(0.16f, 0.16f), 3).Color = Palette.Green;
+        var lockMark = Sprite(doorLock.Transform, "mark", "circle", new Vector3(0, -0.12f, -0.01f), new Vector2(0.16f, 0.16f), 3);
+        lockMark.Color = Palette.Green;
+        ColourMarks.Mark(lockMark.Owner, GameColour.Green, 0.15f);
         ctrl.doorlock = doorLock.Owner;
     }
 

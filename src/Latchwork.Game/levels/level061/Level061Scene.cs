@@ -18,13 +18,13 @@ public static class Level061Scene
     public static readonly Vector2 TelescopeSize = new(2f, 2.5f);
 
     /// <summary>A planet: its colour, its moons, where the telescope shows it.</summary>
-    public readonly record struct Planet(string name, Color color, int moons, float x, float y);
+    public readonly record struct Planet(string name, Color color, GameColour mark, int moons, float x, float y);
     public static readonly Planet[] Planets =
     {
-        new("red", Palette.Red, 2, -0.85f, 0.75f),
-        new("blue", Palette.SkyDeep, 5, 0.65f, -0.7f),
-        new("green", Palette.Leaf, 1, 0.85f, 0.7f),
-        new("yellow", Palette.Brass, 3, -0.8f, -0.6f),
+        new("red", Palette.Red, GameColour.Red, 2, -0.85f, 0.75f),
+        new("blue", Palette.SkyDeep, GameColour.Blue, 5, 0.65f, -0.7f),
+        new("green", Palette.Leaf, GameColour.Green, 1, 0.85f, 0.7f),
+        new("yellow", Palette.Brass, GameColour.Yellow, 3, -0.8f, -0.6f),
     };
     /// <summary>The planets left to right in the photo.</summary>
     public static readonly int[] PhotoOrder = { 1, 0, 3, 2 };
@@ -68,6 +68,7 @@ public static class Level061Scene
         {
             var planet = Sprite(view.Transform, "planet_" + p.name, "planet", new Vector3(p.x, p.y, -0.01f), new Vector2(0.5f, 0.5f), 22);
             planet.Color = p.color;
+            ColourMarks.Mark(planet.Owner, p.mark);
             for (int m = 0; m < p.moons; m++)
             {
                 float a = MathF.PI * (0.15f + 2f * m / p.moons);
@@ -96,6 +97,7 @@ public static class Level061Scene
         {
             var planet = Sprite(photo.Transform, "planet" + (i + 1), "planet", new Vector3(-1.1f + i * 0.73f, 0.12f, -0.01f), new Vector2(0.52f, 0.52f), order + 1);
             planet.Color = Planets[PhotoOrder[i]].color;
+            ColourMarks.Mark(planet.Owner, Planets[PhotoOrder[i]].mark);
         }
         return photo;
     }
