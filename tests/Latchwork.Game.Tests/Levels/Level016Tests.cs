@@ -85,4 +85,20 @@ public class Level016Tests
         k.Mouse.Wait(3f);
         Assert.False(k.Exit.IsOpened);
     }
+
+    [Fact]
+    public void TheBookOnTheFloor_ShowsThePagesShapes_InThePagesOrder()
+    {
+        using var k = new LevelKit(Level016Scene.Name);
+        var page = k.Rt.FindIncludingInactive("paper")!;
+        var book = k.Rt.FindIncludingInactive("bookOpen")!;
+        var onPage = new List<string>();
+        var onBook = new List<string>();
+        foreach (var c in page.Transform.Children)
+            if (c.Owner.GetComponent<SpriteRenderer>() is { } r && r.Sprite.StartsWith("glyph_", StringComparison.Ordinal)) onPage.Add(r.Sprite);
+        foreach (var c in book.Transform.Children)
+            if (c.Owner.GetComponent<SpriteRenderer>() is { } r && r.Sprite.StartsWith("glyph_", StringComparison.Ordinal)) onBook.Add(r.Sprite);
+        Assert.Equal(4, onPage.Count);
+        Assert.Equal(onPage, onBook);
+    }
 }

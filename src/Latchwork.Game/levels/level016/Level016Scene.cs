@@ -24,6 +24,9 @@ public static class Level016Scene
     {
         ("glyph_triangle", '7'), ("glyph_circle", '2'), ("glyph_square", '9'), ("glyph_star", '4'),
     };
+    /// <summary>Where the open book on the floor shows the page's shapes, in the order of <see cref="Legend"/>, from the book's middle.</summary>
+    public static readonly (float x, float y)[] FloorBookShapes = { (-0.45f, 0.1f), (0.1f, 0.1f), (-0.45f, -0.1f), (0.1f, -0.1f) };
+
     /// <summary>The sign behind the painting, left to right.</summary>
     public static readonly string[] Sign = { "glyph_star", "glyph_triangle", "glyph_square", "glyph_circle" };
 
@@ -81,8 +84,11 @@ public static class Level016Scene
         Sound(closed, "drop");
         closed.Add<TouchListener>(t => t.clearAfterExecuting = true).events.Add(ctrl, nameof(Level016Controller.openBook));
         closed.SetActive(false);
-        var open = Sprite(books.Transform, "bookOpen", "book_open",
+        var open = Sprite(books.Transform, "bookOpen", "book_open_shapes",
             new Vector3(Level016Controller.BookFloorAt.X, Level016Controller.BookFloorAt.Y, 0), new Vector2(1.2f, 0.6f), 3).Owner;
+        // Small on its pages, the shapes the page shows large.
+        for (int i = 0; i < Legend.Length; i++)
+            Sprite(open.Transform, "pageShape" + i, Legend[i].glyph, new Vector3(FloorBookShapes[i].x, FloorBookShapes[i].y, -0.01f), new Vector2(0.15f, 0.15f), 4);
         open.Add<BoxCollider2D>(b => b.Size = new Vector2(1.2f, 0.6f));
         open.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level016Controller.showPaper));
         open.SetActive(false);
