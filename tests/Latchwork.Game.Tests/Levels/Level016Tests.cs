@@ -95,9 +95,9 @@ public class Level016Tests
         var onPage = new List<string>();
         var onBook = new List<string>();
         foreach (var c in page.Transform.Children)
-            if (c.Owner.GetComponent<SpriteRenderer>() is { } r && r.Sprite.StartsWith("glyph_", StringComparison.Ordinal)) onPage.Add(r.Sprite);
+            if (c.Owner.GetComponent<SpriteRenderer>() is { Sprite: { } name } && name.StartsWith("glyph_", StringComparison.Ordinal)) onPage.Add(name);
         foreach (var c in book.Transform.Children)
-            if (c.Owner.GetComponent<SpriteRenderer>() is { } r && r.Sprite.StartsWith("glyph_", StringComparison.Ordinal)) onBook.Add(r.Sprite);
+            if (c.Owner.GetComponent<SpriteRenderer>() is { Sprite: { } name } && name.StartsWith("glyph_", StringComparison.Ordinal)) onBook.Add(name);
         Assert.Equal(4, onPage.Count);
         Assert.Equal(onPage, onBook);
     }

@@ -33,14 +33,15 @@ public static partial class SpriteArt
         }
         p.Polygon(V(LeafDark, Leaf), 2.1f, 0.45f, 3.3f, 0.45f, 2.7f, 1.6f)
             .Rect(2.6f, 0.3f, 2.8f, 0.45f, Paint.Solid(WoodDark));
-        D("poster_small", 1.35f, 1f, 192)
+        // The poster as it hangs on the wall, 1.35 x 1: the same garland, each ornament drawn in
+        // its own shape so the star and the bell tell apart even at this size.
+        var small = D("poster_small", 1.35f, 1f, 256)
             .RoundRect(0, 0, 1.35f, 1f, 0.04f, V(VelvetDark, Velvet).WithOutline(BrassDark, 0.03f))
             .RoundRect(0.06f, 0.06f, 1.29f, 0.94f, 0.03f, Paint.Solid(Paper))
             .Arc(0.675f, 1.55f, 1.0f, 235, 305, 0.02f, LeafDark)
-            .Circle(0.2f, 0.68f, 0.08f, Paint.Solid(Brass)).Circle(0.45f, 0.6f, 0.08f, Paint.Solid(Brass))
-            .Circle(0.675f, 0.56f, 0.08f, Paint.Solid(Red)).Circle(0.9f, 0.6f, 0.08f, Paint.Solid(SkyDeep))
-            .Circle(1.15f, 0.68f, 0.08f, Paint.Solid(Leaf))
             .Polygon(Paint.Solid(LeafDark), 0.5f, 0.12f, 0.85f, 0.12f, 0.675f, 0.42f);
+        float[] garland = { 0.2f, 0.68f, 0.44f, 0.6f, 0.675f, 0.56f, 0.91f, 0.6f, 1.15f, 0.68f };
+        for (int i = 0; i < FestiveKeys.Length; i++) FestiveIcon(small, FestiveKeys[i], garland[2 * i], garland[2 * i + 1], 0.11f);
 
         D("fir_tree", 2.2f, 3.6f, 384)
             .Rect(0.98f, 0, 1.22f, 0.45f, V(WoodEdge, WoodDark))
