@@ -7,7 +7,8 @@ namespace Latchwork.Game;
 /// A keypad lock: a touch on it zooms it in or out, its digit buttons type into a display, the
 /// right code opens the door after a short flourish and a wrong code of full length flashes an
 /// error and clears. Each digit button is named after its key ("0".."9", "C", "back").
-/// Zoomed in, the back key (Escape) zooms it out again.
+/// Zoomed in, the back key (Escape) zooms it out again, and the lock draws over everything in
+/// the room until it has shrunk back.
 /// </summary>
 public class Digital_lock_controller : Component, IBackClosable
 {
@@ -69,6 +70,7 @@ public class Digital_lock_controller : Component, IBackClosable
             // The touch area drops behind the keys, so they take the taps while zoomed.
             if (lock_collider != null) TweenPosition.Begin(lock_collider, 0f, new Vector3(0f, 1f, 0.1f));
             SetSortingOrder(1);
+            DrawOnTop.Set(Owner, true);
             zoomedAt = Time.RealTime;
             ShowZoomed(true);
         }
@@ -139,6 +141,7 @@ public class Digital_lock_controller : Component, IBackClosable
             TweenPosition.Begin(Owner, 0.3f, new Vector3(startPos.X, startPos.Y, 0f));
             if (lock_collider != null) TweenPosition.Begin(lock_collider, 0f, lock_collider_startPos);
             ShowZoomed(false);
+            Invoke(nameof(setStartSortingLayer), 0.3f);
         }
         else
         {
@@ -156,7 +159,13 @@ public class Digital_lock_controller : Component, IBackClosable
         else Invoke(nameof(openDoor), 1f);
     }
 
-    public void setStartSortingLayer() => SetSortingOrder(startSortingInLayer);
+    public void setStartSortingLayer()
+    {
+        // Zoomed in again meanwhile: it stays on top.
+        if (isScaled && !isSolved) return;
+        SetSortingOrder(startSortingInLayer);
+        DrawOnTop.Set(Owner, false);
+    }
 
     // Zoomed: the cross shows and the touch area reaches over the whole room.
     void ShowZoomed(bool on)

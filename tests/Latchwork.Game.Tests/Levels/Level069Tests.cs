@@ -79,4 +79,54 @@ public class Level069Tests
         Assert.Equal(60f, dial.Transform.LocalEulerAngles.Z, 1);
         k.Mouse.Release();
     }
+
+    [Fact]
+    public void TheLampTheDialWorksTowards_GlowsFromTheFirstMove_BrighterAsItNears_AndGoesOutWithTheFinger()
+    {
+        using var k = new LevelKit(Level069Scene.Name);
+        var lamps = Lamps(k);
+        k.Mouse.PressWorld(Level069Scene.Rim(0)).MoveToWorld(Level069Scene.Rim(15));
+        Assert.True(lamps[0].Glow >= Level069Lamp.FirstGlow, $"glow {lamps[0].Glow}");
+        for (int i = 1; i < 4; i++) Assert.Equal(0f, lamps[i].Glow);
+        float first = lamps[0].Glow;
+        Level069Scene.TurnFor(k.Mouse, 1.5f, release: false);
+        Assert.True(lamps[0].Glow > first + 0.2f, $"glow {lamps[0].Glow} after {first}");
+        Assert.False(lamps[0].isEnable);
+        // Lit, the first lamp needs no glow; the second takes it up.
+        Level069Scene.TurnFor(k.Mouse, 1f, release: false);
+        Assert.True(lamps[0].isEnable);
+        Assert.Equal(0f, lamps[0].Glow);
+        Assert.True(lamps[1].Glow >= Level069Lamp.FirstGlow);
+        Assert.Equal(0f, lamps[2].Glow);
+        k.Mouse.Release();
+        for (int i = 0; i < 4; i++) Assert.Equal(0f, lamps[i].Glow);
+    }
+
+    [Fact]
+    public void TheZoomedKeypad_IsDrawnOverTheDial_AndGoesBackUnderWhenItRests()
+    {
+        using var k = new LevelKit(Level069Scene.Name);
+        int LastKeyAfterDial(out int dialAt)
+        {
+            var list = new DrawList();
+            k.Rt.Rendering.Build(list);
+            int firstKey = int.MaxValue;
+            dialAt = -1;
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (list[i].Sprite == SpriteCatalog.IdOf("dial_knob")) dialAt = i;
+                if (list[i].Sprite == SpriteCatalog.IdOf("keypad_key")) firstKey = Math.Min(firstKey, i);
+            }
+            return firstKey;
+        }
+        k.Mouse.Tap("digitalLock_collider").Wait(0.5f);
+        int key = LastKeyAfterDial(out int dial);
+        Assert.True(dial >= 0 && key > dial, $"dial drawn at {dial}, first key at {key}");
+        // Raised, the keys still take the taps.
+        foreach (var c in "147") k.Mouse.Tap(c.ToString()).Wait(0.1f);
+        Assert.Equal("147", k.Get<Digital_lock_controller>("digitalLock").Display);
+        k.Mouse.Tap("digitalLock_close").Wait(0.5f);
+        Assert.False(k.Get<DrawOnTop>("digitalLock").IsRaised);
+        Assert.Equal("Default", k.Get<SpriteRenderer>("digitalLock").SortingLayerName);
+    }
 }

@@ -13,6 +13,10 @@ public static partial class SpriteArt
         // pale so the digit on it reads, dark it is smoky glass.
         Lamp(D("dial_lamp_lit", 0.55f, 0.8f, 160), Paint.Radial(White, BrassLight).WithOutline(BrassDark, 0.02f));
         Lamp(D("dial_lamp_dark", 0.55f, 0.8f, 160), Paint.Radial(PlumLight, Plum).WithOutline(PlumEdge, 0.02f));
+        // The filament warming behind the smoky glass: a glow over the dark lamp's bulb.
+        D("dial_lamp_glow", 0.55f, 0.8f, 160)
+            .Circle(0.275f, 0.28f, 0.26f, Paint.Radial(Brass.WithAlpha(0.9f), Brass.WithAlpha(0)))
+            .Line(0.2f, 0.3f, 0.35f, 0.3f, 0.025f, BrassLight).Line(0.2f, 0.3f, 0.24f, 0.42f, 0.02f, BrassLight).Line(0.35f, 0.3f, 0.31f, 0.42f, 0.02f, BrassLight);
         // The plate behind the dial: a ring of ticks.
         var p = D("dial_ring_plate", 2, 2, 320).Circle(1, 1, 0.98f, Paint.Radial(IronLight, Iron).WithOutline(IronDark, 0.03f));
         for (int i = 0; i < 24; i++)

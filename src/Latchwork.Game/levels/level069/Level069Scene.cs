@@ -41,7 +41,9 @@ public static class Level069Scene
             digit.Transform.LocalPosition = at + new Vector3(0, -0.06f, -0.05f);
             digit.Add<TextDisplay>(t => { t.Text = Code[i].ToString(); t.FontSize = 0.32f; t.Color = Palette.Ink; t.SortingOrder = 2; });
             var cover = Sprite(w, "lamp" + (i + 1), "dial_lamp_dark", at with { Z = 0.6f }, LampSize, 3).Owner;
-            cover.AddComponent<Level069Lamp>();
+            var glow = Sprite(w, "lampGlow" + (i + 1), "dial_lamp_glow", at with { Z = 0.55f }, LampSize, 4);
+            glow.Owner.SetActive(false);
+            cover.Add<Level069Lamp>(l => l.glow = glow);
             ctrl.lamps.Add(cover);
         }
 
