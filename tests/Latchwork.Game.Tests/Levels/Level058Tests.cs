@@ -47,10 +47,12 @@ public class Level058Tests
         k.Mouse.Tap(Level058Scene.BookName(chosen[0])).Wait(0.5f);
         Assert.True(first.isBookPressed);
         Assert.Equal(1, first.GetComponent<AudioSource>()!.PlayCount);
-        Assert.Equal(111 / 255f, first.GetComponent<SpriteRenderer>()!.Color.A, 3);
+        Assert.Equal(Level058Book.Lit, first.GetComponent<SpriteRenderer>()!.Color);
 
         k.Mouse.Tap(Level058Scene.BookName(chosen[1])).Wait(0.5f);
-        k.Mouse.Tap(Level058Scene.BookName(Plain())).Wait(0.5f);
+        k.Mouse.Tap(Level058Scene.BookName(Plain()));
+        Assert.True(k.Get<Wobble>(Level058Scene.BookName(Plain())).IsShaking);   // the wrong book rocks
+        k.Mouse.Wait(0.5f);
         Assert.Equal(1, c.errorAudio!.PlayCount);
         foreach (var i in chosen)
         {

@@ -21,9 +21,18 @@ public static partial class SpriteArt
             .RoundRect(0, 0, 0.6f, 1, 0.04f, Paint.Horizontal(GreyLight, White).WithOutline(GreyDark, 0.025f))
             .Rect(0.02f, 0.1f, 0.58f, 0.15f, Paint.Solid(GreyDark)).Rect(0.02f, 0.85f, 0.58f, 0.9f, Paint.Solid(GreyDark))
             .RoundRect(0.12f, 0.45f, 0.48f, 0.68f, 0.03f, Paint.Solid(White));
-        // The glow over a chosen book, shown at part strength.
-        D("book_glow", 0.6f, 1, 96)
-            .RoundRect(0, 0, 0.6f, 1, 0.06f, Paint.Solid(BrassLight).WithOutline(White, 0.05f));
+        // The glow of a chosen book: a warm light round it that fades outwards, a bright rim on its
+        // edges and a faint sheen, so the book keeps its own colour and shines. The book fills the
+        // middle, a margin of light all round.
+        float m = Level058Scene.GlowMargin, gw = 0.6f + 2 * m, gh = 1 + 2 * m;
+        var glow = D("book_glow", gw, gh, 160);
+        for (int i = 3; i >= 1; i--)
+        {
+            float o = m * i / 3.5f;
+            glow.RoundRect(m - o, m - o, gw - m + o, gh - m + o, 0.06f + o, Out(new Color(0, 0, 0, 0), BrassLight.WithAlpha(0.75f - i * 0.2f), m / 3));
+        }
+        glow.RoundRect(m, m, gw - m, gh - m, 0.05f, Paint.Solid(BrassLight.WithAlpha(0.16f)).WithOutline(BrassLight, 0.045f))
+            .RoundRect(m + 0.035f, m + 0.035f, gw - m - 0.035f, gh - m - 0.035f, 0.04f, Out(new Color(0, 0, 0, 0), White.WithAlpha(0.8f), 0.018f));
         // A small iron safe with a dark inside (behind the door); 1.5 x 1.36.
         D("safe_body", 1.5f, 1.36f, 256)
             .Rect(0.06f, 0, 1.5f, 1.3f, Paint.Solid(Shadow))
@@ -44,7 +53,8 @@ public static partial class SpriteArt
         Note();
     }
 
-    // The note from the safe: a pencil sketch of the shelves with the chosen books filled in.
+    // The note from the safe: a pencil sketch of the shelves with the chosen books filled in,
+    // room at the top for its title (written over it in the player's language).
     static void Note()
     {
         const float w = 2.75f, h = 2f, x0 = 0.22f, y0 = 0.18f;
@@ -53,7 +63,6 @@ public static partial class SpriteArt
         var n = D("shelf_note", w, h, 448)
             .Rect(0.05f, 0, w, h - 0.05f, Paint.Solid(Shadow))
             .Polygon(Out(Paper, PaperEdge, 0.025f), 0, 0.05f, w - 0.05f, 0.05f, w - 0.05f, h, 0.12f, h, 0.02f, h - 0.22f)
-            .Text("MY FAVOURITES", w / 2, h - 0.2f, 0.16f, Ink)
             .Rect(x0, y0, x0 + size.X * k, y0 + size.Y * k, Paint.Outlined(White.WithAlpha(0), GreyDark, 0.015f));
         foreach (var y in Level058Scene.ShelfBase)
             n.Line(x0, y0 + y * k, x0 + size.X * k, y0 + y * k, 0.02f, GreyDark);

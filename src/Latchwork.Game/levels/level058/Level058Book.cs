@@ -3,13 +3,13 @@ using Latchwork.Engine;
 namespace Latchwork.Game;
 
 /// <summary>
-/// A book of the puzzle: a release on it lights its glow (its own sprite, clear at rest) and sounds
-/// it; the controller is asked whether the shelf is done once the glow is up.
+/// A book of the puzzle: a release on it lights its glow (its own sprite, clear at rest: a light
+/// round the book and a bright rim, which leave its colour as it is) and sounds it; the controller is asked whether the shelf is done once the glow is up.
 /// </summary>
 public sealed class Level058Book : Component
 {
     public const float FadeSeconds = 0.3f;
-    static readonly Color Lit = Color.FromBytes(255, 255, 255, 111), Clear = new(1, 1, 1, 0);
+    public static readonly Color Lit = Color.White, Clear = new(1, 1, 1, 0);
 
     public bool isBookPressed;
     public Level058Controller? controller;

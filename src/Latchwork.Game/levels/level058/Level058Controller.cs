@@ -30,10 +30,11 @@ public sealed class Level058Controller : Component
         isFinish = true;
     }
 
-    /// <summary>A wrong book: every glow goes out, unless the shelf is already solved.</summary>
-    public void disablePressedBook()
+    /// <summary>A wrong book: it rocks on the shelf and every glow goes out, unless the shelf is already solved.</summary>
+    public void disablePressedBook(SceneObject book)
     {
         if (isFinish) return;
+        if (book != null) Wobble.Play(book);
         for (int i = 0; i < books.Count; i++) books[i].GetComponent<Level058Book>()?.toStartColor();
         Sfx.Play(errorAudio, this, "error");
     }

@@ -7,8 +7,8 @@ namespace Latchwork.Game;
 /// <summary>
 /// The bookshelf room: a bookcase of two shelves over the door and a small safe on the floor
 /// beside it. The safe opens with a touch and a note slips out: a sketch of the shelves with
-/// some books filled in. Touch those books, and only those; any other book puts the chosen ones
-/// back, and when all of them glow the door opens.
+/// some books filled in. Touch those books, and only those: each lights up with a warm glow round
+/// it; any other book puts the glows out, and when all of them glow the door opens.
 /// </summary>
 public static class Level058Scene
 {
@@ -18,6 +18,8 @@ public static class Level058Scene
     /// <summary>Where the books of each shelf stand, above the case's bottom edge (lower shelf first) and how tall the shelf is inside.</summary>
     public static readonly float[] ShelfBase = { 0.26f, 1.68f };
     public const float ShelfRoom = 1.07f, BookGap = 0.05f, RowLeft = 0.28f;
+    /// <summary>The light round a chosen book reaches this far past its edges (in a 0.6 x 1 book's units).</summary>
+    public const float GlowMargin = 0.12f;
     public static readonly Vector3 SafeAt = new(-1.95f, -2.3f, 1);
     public static readonly Vector2 SafeSize = new(1.5f, 1.36f);
 
@@ -78,8 +80,10 @@ public static class Level058Scene
             book.Add<BoxCollider2D>(c => c.Size = size);
             if (b.Chosen)
             {
-                // The glow is the book's own sprite, clear until chosen; the spine sits under it.
+                // The glow is the book's own sprite, clear until chosen, a little larger than the
+                // book so its light spills round it; the spine sits under it.
                 spine.Sprite = "book_glow";
+                spine.Size = new Vector2(size.X * (0.6f + 2 * GlowMargin) / 0.6f, size.Y * (1 + 2 * GlowMargin));
                 spine.Color = new Color(1, 1, 1, 0);
                 spine.SortingOrder = 2;
                 Sprite(book.Transform, "spine", "book_spine", new Vector3(0, 0, 0.01f), size, 1).Color = b.Color;
@@ -87,7 +91,7 @@ public static class Level058Scene
                 book.Add<Level058Book>(k => k.controller = ctrl);
                 ctrl.books.Add(book);
             }
-            else book.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level058Controller.disablePressedBook)));
+            else book.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level058Controller.disablePressedBook), book));
         }
 
         // The safe: its door swings open on a hinge at the left edge when the safe is touched.
@@ -120,6 +124,11 @@ public static class Level058Scene
         big.Add<BoxCollider2D>(c => c.Size = new Vector2(6, 10));
         big.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level058Controller.clickToPaper)));
         Sprite(big.Transform, "shade", "square", new Vector3(0, -0.3f, 0.05f), new Vector2(6, 10), 11).Color = new Color(0, 0, 0, 0.55f);
+        var title = new SceneObject("noteTitle", big.Transform).Add<TextDisplay>(t =>
+        {
+            t.Text = GameLanguage.Text("level058.favourites"); t.FontSize = 0.3f; t.Color = Palette.Ink; t.SortingOrder = 13;
+        });
+        title.Transform.LocalPosition = new Vector3(0, 1.51f, -0.01f);
         big.SetActive(false);
         ctrl.paperBig = big;
     }
