@@ -30,6 +30,14 @@ public class ColourMarksRoomsTests
             ("soapYellow1", GameColour.Yellow), ("soapYellow2", GameColour.Yellow), ("soapYellow3", GameColour.Yellow),
             ("Red", GameColour.Red), ("Blue", GameColour.Blue), ("Yellow", GameColour.Yellow),
         }),
+        // the board brought close: balls and holes
+        (Level032Scene.Name, k => k.Mouse.Tap(Level032Scene.DeskCol).Wait(1f), new[]
+        {
+            ("ball_red", GameColour.Red), ("ball_blue", GameColour.Blue), ("ball_yellow", GameColour.Yellow),
+            (Level032Scene.HoleName("red"), GameColour.Red), (Level032Scene.HoleName("blue"), GameColour.Blue), (Level032Scene.HoleName("yellow"), GameColour.Yellow),
+        }),
+        // the tiles' squares: every tile on the rack carries one of each colour between them
+        (Level035Scene.Name, null, Level035Squares()),
         // the bells, and the song's notes (all on the sheet) in the song's order
         (Level036Scene.Name, null, new[]
         {
@@ -87,6 +95,15 @@ public class ColourMarksRoomsTests
             ("yellow1", GameColour.Yellow), ("blue1", GameColour.Blue), ("green1", GameColour.Green), ("purpure1", GameColour.Purple),
         }),
     };
+
+    static (string, GameColour)[] Level035Squares()
+    {
+        var list = new List<(string, GameColour)>();
+        for (int t = 0; t < Level035Scene.Tiles.Length; t++)
+            foreach (var (side, colour) in Level035Scene.Tiles[t].squares)
+                list.Add(($"{Level035Scene.TileName(t)}/{Level035Collider.SquareMark}{side}", Level035Scene.Colours[colour].mark));
+        return list.ToArray();
+    }
 
     public static TheoryData<string> Rooms()
     {

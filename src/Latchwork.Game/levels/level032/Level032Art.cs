@@ -5,8 +5,7 @@ using static Latchwork.Game.Palette;
 namespace Latchwork.Game;
 
 // The ball board: a wooden frame round green felt marked in places, the three balls and their
-// holes, each colour with a sign of its own (red triangle, blue square, yellow star) so that the
-// colours are told apart without seeing them, and the arrows that light when the board is tapped.
+// holes (their colour marks are the shared ones), and the arrows that light when the board is tapped.
 public static partial class SpriteArt
 {
     /// <summary>The balls' colours by word: dark rim, lit face.</summary>
@@ -38,14 +37,12 @@ public static partial class SpriteArt
             var ball = D("ballboard_ball_" + word, 1, 1, 128)
                 .Circle(0.52f, 0.46f, 0.46f, Paint.Solid(Shadow))
                 .Circle(0.5f, 0.5f, 0.46f, Paint.Radial(lit, dark).WithOutline(Ink, 0.035f));
-            BallSign(ball, i, 0.5f, 0.5f, 0.2f, Paint.Solid(White).WithOutline(dark, 0.03f));
             ball.Ellipse(0.33f, 0.74f, 0.1f, 0.06f, Paint.Solid(White.WithAlpha(0.7f)));
 
-            // the hole: a dark pit ringed in its ball's colour, its sign at the bottom
-            var hole = D("ballboard_hole_" + word, 1, 1, 128)
+            // the hole: a dark pit ringed in its ball's colour
+            D("ballboard_hole_" + word, 1, 1, 128)
                 .Circle(0.5f, 0.5f, 0.47f, Paint.Solid(lit).WithOutline(dark, 0.04f))
                 .Circle(0.5f, 0.5f, 0.36f, Paint.Radial(Ink, PlumEdge).WithOutline(dark, 0.03f));
-            BallSign(hole, i, 0.5f, 0.5f, 0.17f, Paint.Solid(lit.WithAlpha(0.9f)));
         }
 
         // four chevrons pointing out from the middle of each side
@@ -56,22 +53,5 @@ public static partial class SpriteArt
             .Polygon(paint, m - a, t + 0.1f, m, t - 0.08f, m + a, t + 0.1f)
             .Polygon(paint, t + 0.1f, m - a, t - 0.08f, m, t + 0.1f, m + a)
             .Polygon(paint, W - t - 0.1f, m - a, W - t + 0.08f, m, W - t - 0.1f, m + a);
-    }
-
-    /// <summary>The sign of ball colour <paramref name="i"/>: a triangle, a square or a star.</summary>
-    static void BallSign(SpriteDrawing d, int i, float cx, float cy, float r, Paint p)
-    {
-        switch (i)
-        {
-            case 0:
-                d.Polygon(p, cx, cy + r * 1.05f, cx + r * 0.95f, cy - r * 0.7f, cx - r * 0.95f, cy - r * 0.7f);
-                break;
-            case 1:
-                d.RoundRect(cx - r * 0.78f, cy - r * 0.78f, cx + r * 0.78f, cy + r * 0.78f, r * 0.12f, p);
-                break;
-            default:
-                d.Polygon(p, Star(cx, cy, r * 1.1f, r * 0.48f));
-                break;
-        }
     }
 }

@@ -34,6 +34,13 @@ public static class Level032Scene
     /// <summary>The shortest way home: up twice so the red ball leads its row to the top hole, then down the holes.</summary>
     public const string Solution = "UURDRDR";
 
+    /// <summary>The colour of a colour word, for its mark.</summary>
+    public static GameColour ColourOf(string word) => word switch
+    {
+        "red" => GameColour.Red, "blue" => GameColour.Blue, "yellow" => GameColour.Yellow,
+        _ => throw new ArgumentOutOfRangeException(nameof(word), word, "no such colour"),
+    };
+
     public static string BallName(string colour) => Level032Ball.BallPrefix + colour;
     public static string HoleName(string colour) => Level032Ball.HoleWord + "_" + colour;
 
@@ -77,6 +84,7 @@ public static class Level032Scene
             var hole = Sprite(b, HoleName(h.Colour), "ballboard_hole_" + h.Colour, new Vector3(PlaceAt(h.Col, h.Row), 0.3f), new Vector2(HoleSize * Cell, HoleSize * Cell), 2).Owner;
             hole.Layer = SceneObject.IgnoreRaycastLayer;
             hole.Add<BoxCollider2D>(c => { c.Size = new Vector2(HoleBox * Cell, HoleBox * Cell); c.IsTrigger = true; });
+            ColourMarks.Mark(hole, ColourOf(h.Colour), 0.26f);
         }
 
         var balls = new SceneObject[Balls.Length];
@@ -120,6 +128,7 @@ public static class Level032Scene
         ball.Layer = SceneObject.IgnoreRaycastLayer;
         ball.Add<BoxCollider2D>(c => { c.Size = new Vector2(BallBox * Cell, BallBox * Cell); c.IsTrigger = true; });
         ball.Add<Rigidbody2D>(r => r.BodyType = RigidbodyType2D.Kinematic);
+        ColourMarks.Mark(ball, ColourOf(p.Colour));
         var centre = new SceneObject(Level032Ball.CenterCollider, ball.Transform) { Layer = SceneObject.IgnoreRaycastLayer };
         centre.Add<BoxCollider2D>(c => { c.Size = new Vector2(CentreBox * Cell, CentreBox * Cell); c.IsTrigger = true; });
         centre.SetActive(false);

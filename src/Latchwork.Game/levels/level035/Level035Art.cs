@@ -37,13 +37,6 @@ public static partial class SpriteArt
                 .RoundRect(0.01f, 0.01f, sq.X - 0.01f, sq.Y - 0.01f, 0.04f, V(Color.Lerp(colour, Ink, 0.25f), colour).WithOutline(Color.Lerp(colour, Ink, 0.55f), 0.018f));
         }
 
-        // The shape of each colour, white edged in ink; 1 x 1.
-        var ring = Out(White, Ink, 0.1f);
-        D("hexboard_mark_circle", 1, 1, 64).Circle(0.5f, 0.5f, 0.4f, ring);
-        D("hexboard_mark_square", 1, 1, 64).Rect(0.14f, 0.14f, 0.86f, 0.86f, ring);
-        D("hexboard_mark_triangle", 1, 1, 64).Polygon(ring, 0.5f, 0.93f, 0.95f, 0.12f, 0.05f, 0.12f);
-        D("hexboard_mark_diamond", 1, 1, 64).Polygon(ring, 0.5f, 0.97f, 0.9f, 0.5f, 0.5f, 0.03f, 0.1f, 0.5f);
-
         // The board's frame: wood round dark felt, with a band on top for the two pictures of the rule.
         var f = Level035Scene.FrameSize;
         float band = Level035Scene.BoardCentre.Y + 1.6f - (Level035Scene.FrameAt.Y - f.Y / 2);

@@ -35,10 +35,10 @@ public static class Level035Scene
     public const float SquareReach = 0.05f;
     public const float MarkSize = 0.17f;
 
-    /// <summary>The colours of the squares and the shape drawn on each, so the colours can be told apart without seeing them.</summary>
-    public static readonly (string colour, string shape)[] Colours =
+    /// <summary>The colours of the squares: the word their areas match by, and the colour of their mark.</summary>
+    public static readonly (string colour, GameColour mark)[] Colours =
     {
-        ("red", "circle"), ("blue", "square"), ("yellow", "triangle"), ("green", "diamond"),
+        ("red", GameColour.Red), ("blue", GameColour.Blue), ("yellow", GameColour.Yellow), ("green", GameColour.Green),
     };
     const int R = 0, B = 1, Y = 2, G = 3;
 
@@ -127,7 +127,7 @@ public static class Level035Scene
 
         foreach (var (side, colour) in Tiles[t].squares)
         {
-            var (name, shape) = Colours[colour];
+            var (name, mark) = Colours[colour];
             var sq = Sprite(tile.Transform, Level035Collider.SquareMark + side, "hexboard_tab_" + name, new Vector3(Side(side) * SquareAt, -0.01f), SquareSize, 0).Owner;
             sq.Transform.LocalRotationZ = 60 * side;
             sq.Layer = SceneObject.IgnoreRaycastLayer;
@@ -135,9 +135,8 @@ public static class Level035Scene
             sq.Add<BoxCollider2D>(b => { b.Size = SquareArea; b.Offset = new Vector2(SquareReach, 0); b.IsTrigger = true; });
             sq.Add<Rigidbody2D>(b => b.BodyType = RigidbodyType2D.Kinematic);
             sq.Add<Level035Collider>(c => c.squareColor = name);
-            var mark = Sprite(sq.Transform, "mark", "hexboard_mark_" + shape, new Vector3(0, 0, -0.01f), new Vector2(MarkSize, MarkSize), 0).Owner;
-            mark.Transform.LocalRotationZ = -60 * side;
-            mark.Layer = SceneObject.IgnoreRaycastLayer;
+            // At the square's own order, a little nearer: a tile dragged over another covers its marks too.
+            ColourMarks.Mark(sq, mark, MarkSize, order: 0);
         }
         tile.Add<Level035Hex>(h => h.controller = ctrl);
         return tile;
