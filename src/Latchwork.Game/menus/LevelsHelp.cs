@@ -75,11 +75,28 @@ public sealed class LevelsHelp : Component
             Log.Info("LevelsHelp: no hint for level " + currentLevelNumber);
             return;
         }
-        if (scrollViewLabel != null) scrollViewLabel.Text = hint;
-        var area = stage?.GetComponent<UiWidget>();
-        if (area != null && scrollViewLabel != null) area.Height = scrollViewLabel.Height;
-        scrollView?.ResetPosition();
+        ShowHint(hint);
         rewardReceived = true;
+    }
+
+    /// <summary>
+    /// Puts <paramref name="hint"/> in the window, scrolled to its start. The text hangs a little
+    /// under the window's top; a long one scrolls until its last line stands as far above the
+    /// bottom, so no line is ever left cut off at the edge.
+    /// </summary>
+    public void ShowHint(string hint)
+    {
+        if (scrollViewLabel == null) return;
+        scrollViewLabel.Text = hint;
+        var area = stage?.GetComponent<UiWidget>();
+        if (area != null) area.Height = scrollViewLabel.Height;
+        if (scrollView == null) return;
+        scrollView.ResetPosition();
+        var window = scrollView.GetComponent<UiWidget>();
+        var content = scrollView.Content;
+        if (window == null || content == null) return;
+        float margin = MathF.Max(0, window.LocalRect.YMax - content.LocalPosition.Y);
+        scrollView.ContentHeight = scrollViewLabel.Height + 2 * margin;
     }
 
     /// <summary>A rewarded advertisement loaded, or closed without the reward: nothing on screen changes.</summary>

@@ -23,6 +23,8 @@ public class HintWindowTests
         public readonly Transform Content;
         public readonly float WindowHeight;
         public readonly float Top;
+        /// <summary>The window's bottom edge, in the window's own pixels.</summary>
+        public readonly float WindowBottom;
 
         public OpenHint()
         {
@@ -35,22 +37,28 @@ public class HintWindowTests
             Help.showHelpWithFinishedRewarded();
             Label = Help.scrollViewLabel!;
             Content = Help.scrollView!.Content!;
-            WindowHeight = Help.scrollView.GetComponent<UiWidget>()!.Height;
+            var window = Help.scrollView.GetComponent<UiWidget>()!;
+            WindowHeight = window.Height;
+            WindowBottom = window.LocalRect.Y;
             Top = Content.LocalPosition.Y;
             K.Mouse.Camera = Camera.Ui;
         }
 
+        /// <summary>Puts <paramref name="text"/> in the panel the way the hint button does.</summary>
         public void Show(string text)
         {
-            Label.Text = text;
-            var area = Help.stage!.GetComponent<UiWidget>()!;
-            area.Height = Label.Height;
-            Help.scrollView!.ResetPosition();
+            Help.ShowHint(text);
             K.Mouse.Frame();
         }
 
-        /// <summary>How far the text's last line stands below the window's bottom edge (0 or less: in view).</summary>
-        public float HiddenBelow => Label.Height - WindowHeight - (Content.LocalPosition.Y - Top);
+        /// <summary>
+        /// How far the text's last line stands below the window's bottom edge (0 or less: in view):
+        /// the text hangs from the top of its content, which starts a little under the window's top.
+        /// </summary>
+        public float HiddenBelow => WindowBottom - (Content.LocalPosition.Y - Label.Height);
+
+        /// <summary>How far the text's first line stands under the window's top when the text starts.</summary>
+        public float TopMargin => WindowBottom + WindowHeight - Top;
 
         public void Dispose() { TextMeasure.SetMeasure(TextMeasure.Estimate); K.Dispose(); }
     }
@@ -91,7 +99,9 @@ public class HintWindowTests
         h.K.Mouse.Wheel(-1, at);
         Assert.Equal(h.Top + UiSystem.WheelPixels, h.Content.LocalPosition.Y, 0.5f);
         for (int i = 0; i < 60; i++) h.K.Mouse.Wheel(-1, at);
-        Assert.InRange(h.HiddenBelow, -0.5f, 0.5f);
+        // scrolled to its end, the text stops as far above the bottom edge as it started under the top
+        Assert.True(h.TopMargin > 0);
+        Assert.Equal(-h.TopMargin, h.HiddenBelow, 0.5f);
         for (int i = 0; i < 60; i++) h.K.Mouse.Wheel(1, at);
         Assert.Equal(h.Top, h.Content.LocalPosition.Y, 0.5f);
         // the wheel over the room, away from the panel, scrolls nothing
