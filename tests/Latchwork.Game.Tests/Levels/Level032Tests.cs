@@ -247,6 +247,35 @@ public class Level032Tests
     }
 
     [Fact]
+    public void ASwipeNoBallCanTake_KnocksAndShakesTheBoard_WhileASwipeSomeBallTakesDoesNot()
+    {
+        using var k = Opened();
+        var knock = k.Get<AudioSource>("tapAudio");
+        // blue is stopped by the frame, red and yellow roll: the swipe is taken
+        Swipe(k, 'U');
+        Assert.Equal(0, knock.PlayCount);
+        Assert.False(k.Obj("Controller").GetComponent<Wobble>()?.IsShaking ?? false);
+        Swipe(k, 'U');
+        var at = Level032Scene.Balls.ToDictionary(b => b.Colour, b => PlaceOf(Ball(k, b.Colour)));
+
+        // all three against the top of the frame: nothing can roll up
+        k.Mouse.Swipe(Level032Scene.SwipeArea, SwipeDirection.Up).Wait(Level032Controller.TestSeconds + 0.05f);
+        Assert.Equal(1, knock.PlayCount);
+        Assert.True(k.Get<Wobble>("Controller").IsShaking);
+        k.Mouse.Wait(0.5f);
+        Assert.Equal(0f, k.Obj("Controller").Transform.LocalEulerAngles.Z, 3);
+        foreach (var b in Level032Scene.Balls) Assert.Equal(at[b.Colour], PlaceOf(Ball(k, b.Colour)));
+        Assert.True(Area(k).ActiveSelf);
+
+        // the board plays on: the red ball leads the row home, with no knock
+        Swipe(k, 'R');
+        Assert.True(Ball(k, "red").IsHome);
+        Assert.Equal(1, knock.PlayCount);
+        Assert.False(Ctrl(k).isGameOver);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+
+    [Fact]
     public void TheSmallBoard_ComesOutOnATouch_AndATapOnTheBigOneLightsItsArrows()
     {
         using var k = new LevelKit(Level032Scene.Name);

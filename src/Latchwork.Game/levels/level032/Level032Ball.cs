@@ -138,6 +138,7 @@ public sealed class Level032Ball : Component
         var to = isSwipeLeft ? p with { X = p.X - d } : isSwipeRight ? p with { X = p.X + d }
             : isSwipeTop ? p with { Y = p.Y + d } : p with { Y = p.Y - d };
         TweenPosition.Begin(Owner, Level032Controller.StepSeconds, to);
+        controller?.ballRolled();
         idiNeSmotryaNeNaChto();
         Sfx.Play(controller?.swipeAudio, this, "swipe");
         Invoke(nameof(enableSwipeCollider), Level032Controller.StepSeconds);

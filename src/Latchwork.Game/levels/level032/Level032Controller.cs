@@ -28,6 +28,8 @@ public sealed class Level032Controller : Component
     public bool isGameOver;
 
     bool isFinish, isEnlarged;
+    // the swipe whose steps are under way, and whether any ball has rolled in it
+    bool swipePending, rolledInSwipe;
     // a swipe that ends on the board is a click there too: that click is no tap
     long swipeFrame = -1;
 
@@ -70,6 +72,8 @@ public sealed class Level032Controller : Component
         // coming or the board is done.
         if (!isEnlarged || isGameOver || isFinish || IsStepping) return;
         swipeFrame = Time.FrameCount;
+        swipePending = true;
+        rolledInSwipe = false;
         for (int i = 0; i < arrMoveObjects.Length; i++)
         {
             var b = Ball(i);
@@ -95,11 +99,30 @@ public sealed class Level032Controller : Component
         TweenColor.Begin(arrows.Owner, FlashSeconds, new Color(1, 1, 1, 0));
     }
 
-    /// <summary>A ball's step has ended: the board takes the next swipe once every ball's has.</summary>
+    public const float RefuseDegrees = 2.5f;
+
+    /// <summary>A ball of the swipe under way has rolled (or been pushed) a place.</summary>
+    public void ballRolled() => rolledInSwipe = true;
+
+    /// <summary>
+    /// A ball's step has ended: the board takes the next swipe once every ball's has. A swipe in
+    /// which no ball could roll is answered: the balls knock against the frame and the board shakes.
+    /// </summary>
     public void enableSwipeCollider()
     {
         if (isGameOver || isFinish || !isEnlarged || IsStepping) return;
+        if (swipePending)
+        {
+            swipePending = false;
+            if (!rolledInSwipe) refuseSwipe();
+        }
         swipeCollider?.SetActive(true);
+    }
+
+    void refuseSwipe()
+    {
+        Sfx.Play(tapAudio, this, "knock");
+        Wobble.Play(Owner).Degrees = RefuseDegrees;
     }
 
     public void checkFinish()
