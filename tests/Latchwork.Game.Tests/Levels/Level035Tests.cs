@@ -113,6 +113,8 @@ public class Level035Tests
     {
         using var k = new LevelKit(Level035Scene.Name);
         var error = k.Get<AudioSource>("errorAudio");
+        // the click of a tile settling on a cell
+        var place = k.Get<AudioSource>("placeAudio");
         k.Mouse.Wait(0.2f);
         const int west = 0, east = 1;
         var mid = Tile(k, Middle);
@@ -123,12 +125,15 @@ public class Level035Tests
         DropAt(k, west, new Vector2(0, -4.3f));
         Assert.Equal(Level035Scene.RackSlot(west), At(w));
         Assert.Null(w.Cell);
+        Assert.Equal(0, place.PlayCount);
 
         // Onto the middle cell another tile holds: back to the rack, with the error sound; the holder stays.
         DropAt(k, Middle, Level035Scene.CellAt(0));
         Assert.Same(Cell(k, 0), mid.Cell);
+        Assert.Equal(1, place.PlayCount);
         DropAt(k, west, Level035Scene.CellAt(0) + new Vector2(0.15f, 0.1f));
         Assert.Equal(1, error.PlayCount);
+        Assert.Equal(1, place.PlayCount);
         Assert.Equal(Level035Scene.RackSlot(west), At(w));
         Assert.Null(w.Cell);
         Assert.Equal(Level035Scene.CellAt(0), At(mid));
@@ -138,6 +143,7 @@ public class Level035Tests
         var pastMiddle = Level035Scene.CellAt(2) + 0.35f * Vector2.Normalize(Level035Scene.CellAt(0) - Level035Scene.CellAt(2));
         DropAt(k, east, pastMiddle);
         Assert.Equal(2, error.PlayCount);
+        Assert.Equal(2, place.PlayCount);
         Assert.Same(Cell(k, 1), e.Cell);
         Assert.Equal(Level035Scene.CellAt(1), At(e));
 
@@ -154,6 +160,7 @@ public class Level035Tests
         Assert.Same(Cell(k, 6), w.Cell);
         Assert.Equal(se, At(w));
         Assert.Equal(2, error.PlayCount);
+        Assert.Equal(3, place.PlayCount);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class Level035Controller : Component
     public static readonly Vector3 Away = new(5, 0, 0);
 
     public SceneObject[] hexes = Array.Empty<SceneObject>();
-    public AudioSource? magicAudio, clickAudio, errorAudio, movingAudio;
+    public AudioSource? magicAudio, clickAudio, errorAudio, movingAudio, placeAudio;
 
     bool solved;
 

@@ -7,7 +7,8 @@ namespace Latchwork.Game;
 /// A hexagon tile with coloured squares on some of its sides, dragged by its drag listener. Let go
 /// over the board it settles on the nearest cell it lies over; let go over another tile, or over a
 /// cell another tile has taken, it goes back where it was, with the error sound; let go off the
-/// board it goes back to its place on the rack. Each settle ends with the room's check.
+/// board it goes back to its place on the rack. A settle on a cell ends with a click into place;
+/// every settle ends with the room's check.
 /// </summary>
 public sealed class Level035Hex : Component
 {
@@ -22,6 +23,8 @@ public sealed class Level035Hex : Component
     readonly List<SceneObject> hexesOver = new(4), cellsOver = new(4);
     Vector3 startPos, rackPos;
     SceneObject? cell;
+    // let go over a free cell: it clicks into place there once its snap ends
+    bool landing;
 
     public bool isCollised => hexesOver.Count > 0;
     public SceneObject? collisedHex => hexesOver.Count > 0 ? hexesOver[^1] : null;
@@ -77,12 +80,14 @@ public sealed class Level035Hex : Component
 
     void OnTouchUp()
     {
+        landing = false;
         if (isCollised || OverTakenCell())
         {
             Sfx.Play(controller?.errorAudio, this, "error");
         }
         else if (NearestCell() is { } c)
         {
+            landing = true;
             cell = c;
             var at = c.Transform.LocalPosition;
             startPos = new Vector3(at.X, at.Y, Transform.LocalPosition.Z);
@@ -99,6 +104,11 @@ public sealed class Level035Hex : Component
     public void checkFinish()
     {
         SetOrder(0);
+        if (landing)
+        {
+            landing = false;
+            Sfx.Play(controller?.placeAudio, this, "place");
+        }
         controller?.checkFinish();
     }
 

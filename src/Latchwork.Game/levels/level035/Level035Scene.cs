@@ -94,6 +94,7 @@ public static class Level035Scene
         ctrl.magicAudio = AudioChild(ctrl.Owner, "magicAudio", "magic");
         ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
         ctrl.movingAudio = AudioChild(ctrl.Owner, "movingAudio", "moving");
+        ctrl.placeAudio = AudioChild(ctrl.Owner, "placeAudio", "tick");
         var board = ctrl.Owner.Transform;
 
         Sprite(w, "rack", "hexboard_rack", RackAt, RackSize, 0);
