@@ -236,6 +236,47 @@ public class Level039Tests
     }
 
     [Fact]
+    public void TheDoorBetweenTheBoards_ThumpsAndRattlesThem_TurnsTheDriverBack_AndOnceOpenLeadsOn()
+    {
+        using var k = DriverInBar();
+        var ctrl = k.Get<Level039Controller>("Controller");
+        var knock = k.Get<AudioSource>("knockAudio");
+        var errors = k.Get<Inventory>("Inventory").errorAudio!;
+        // the middle of the door, clear of both boards
+        var door = new Vector2(DoorBuilder.RoomPosition.X, (Level039Scene.Desk1At.Y + Level039Scene.Desk2At.Y) / 2);
+
+        k.Mouse.TapWorld(door).Wait(0.1f);
+        Assert.Equal(1, knock.PlayCount);
+        Assert.True(k.Get<Wobble>("desk1").IsShaking);
+        Assert.True(k.Get<Wobble>("desk2").IsShaking);
+        k.Mouse.Wait(0.5f);
+        Assert.Equal(0f, SignedZ(k.Obj("desk1")), 3);
+
+        // the driver dragged onto the door: the error sound, the boards rattle, the driver stays in the bar
+        int before = errors.PlayCount;
+        k.Mouse.Drag("Slot1", door, frames: 20).Wait(0.1f);
+        Assert.Equal(before + 1, errors.PlayCount);
+        Assert.True(k.Get<Wobble>("desk2").IsShaking);
+        Assert.True(k.InBar("driver"));
+        Assert.False(ctrl.Started);
+        k.Mouse.Wait(0.5f);
+
+        // at work, the driver keeps its bolt still: a touch on the door only thumps
+        k.Mouse.Drag("Slot1", "desk2", frames: 20).Wait(0.5f);
+        k.Mouse.TapWorld(door).Wait(0.1f);
+        Assert.Equal(2, knock.PlayCount);
+        Assert.False(k.Get<Wobble>("desk1").IsShaking);
+        Assert.False(k.Get<Wobble>("desk2").IsShaking);
+
+        k.Mouse.Wait(11f);
+        Assert.True(k.Exit.IsOpened);
+        k.Mouse.TapWorld(door);
+        Assert.Equal(ScenesManager.levelAssociation[ScenesManager.getIdByLevelName(Level039Scene.Name)], k.Rt.Scenes.PendingScene);
+        Assert.Equal(2, knock.PlayCount);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
+
+    [Fact]
     public void TheDriverOfferedToTheShelf_IsRefusedAndStaysInTheBar()
     {
         using var k = DriverInBar();

@@ -44,7 +44,7 @@ public static class Level039Scene
     /// <summary>The driver's drawing and where its bit's tip lies in it, from the drawing's middle.</summary>
     public static readonly Vector2 DriverArt = new(1.1f, 0.8f), DriverTip = new(-0.55f, 0.16f);
 
-    public const string FloorName = "bottomCollider";
+    public const string FloorName = "bottomCollider", DoorwayName = "boardedDoor";
     public static readonly string[] BoltNames = { "bolt1", "bolt2", "bolt3", "bolt4" };
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
@@ -92,6 +92,14 @@ public static class Level039Scene
         ctrl.desk1 = Board(w, "desk1", Desk1At, ctrl, driver, knock, bolts);
         ctrl.desk2 = Board(w, "desk2", Desk2At, ctrl, driver, knock, bolts);
         ctrl.arrBolts = bolts.ToArray();
+
+        // The door between the boards takes no touch of its own while it is shut: this answers for
+        // it, in front of the door and behind the way out that shows once it opens.
+        var doorway = new SceneObject(DoorwayName, w);
+        doorway.Transform.LocalPosition = DoorBuilder.RoomPosition with { Z = DoorBuilder.RoomPosition.Z - 0.05f };
+        // a trigger, so the boards fall through it
+        doorway.Add<BoxCollider2D>(b => { b.Size = new Vector2(DoorBuilder.Width, DoorBuilder.Height); b.IsTrigger = true; });
+        doorway.Add<Level039Doorway>(d => { d.controller = ctrl; d.knockAudio = knock; });
 
         // The crooked shelf: its load falls when it gives way, and lands as the books and the open toolbox.
         Sprite(w, "shelfBracket", "shelf_bracket", ShelfPivot + new Vector3(0.08f, -0.24f, 0.05f), BracketSize, 1);
