@@ -49,4 +49,45 @@ public class Level022Tests
         Assert.Equal(Level022Scene.CrateAt.Y - 1.6f, crate.Transform.Position.Y, 4);
         Assert.Equal(Level022Scene.LampAt.Y + 0.6f, lamp.Transform.Position.Y, 4);
     }
+
+    public static IEnumerable<object[]> Releases()
+    {
+        float onStool = Level022Scene.StoolTop + Level022Scene.PotHeight / 2;
+        // let go over the stool, high up: it settles on the stool
+        yield return new object[] { new Vector2(-1.7f, -0.8f), new Vector2(-1.7f, onStool), true };
+        // half over the crate, which sinks later: down to the floor in front of it
+        yield return new object[] { new Vector2(-0.8f, -1.0f), new Vector2(-0.8f, Level022Scene.PotFloorY), true };
+        // in the air beside the stool
+        yield return new object[] { new Vector2(-2.7f, -0.7f), new Vector2(-2.7f, Level022Scene.PotFloorY), true };
+        // on the floor already: it stays, without a sound
+        yield return new object[] { Level022Scene.PotOnTheFloor, Level022Scene.PotOnTheFloor, false };
+    }
+
+    [Theory]
+    [MemberData(nameof(Releases))]
+    public void ThePotLetGo_SettlesOnTheStoolOrTheFloor_NeverInTheAir(Vector2 letGo, Vector2 rest, bool falls)
+    {
+        using var k = new LevelKit(Level022Scene.Name);
+        k.Mouse.Wait(0.5f);
+        var pot = k.Obj("pot").Transform;
+        var grip = k.Mouse.ScreenOf("pot");
+        k.Mouse.Drag(grip, k.Mouse.ScreenOf(letGo + (pot.Position.XY() - Level022Scene.PotAt.XY())), frames: 15).Wait(0.5f);
+        Assert.Equal(rest.X, pot.Position.X, 2);
+        Assert.Equal(rest.Y, pot.Position.Y, 2);
+        Assert.Equal(falls ? 1 : 0, k.Get<AudioSource>("pot").PlayCount);
+    }
+
+    [Fact]
+    public void APotLeftAgainstTheCrate_StandsOnTheFloorWhenTheCrateSinks()
+    {
+        using var k = new LevelKit(Level022Scene.Name);
+        k.Mouse.Wait(0.5f);
+        k.Mouse.Drag("pot", new Vector2(-0.5f, -1.2f), frames: 15).Wait(0.5f);
+        k.Mouse.Tap("key").Wait(1f);
+        k.Mouse.Drag("Slot1", "doorlock", frames: 15).Wait(1.5f);
+        Assert.True(k.Exit.IsOpened);
+        var pot = k.Obj("pot").Transform.Position;
+        Assert.Equal(Level022Scene.PotFloorY, pot.Y, 2);
+        Assert.Empty(k.Rt.Log.Errors);
+    }
 }

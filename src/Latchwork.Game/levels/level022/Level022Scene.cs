@@ -18,6 +18,10 @@ public static class Level022Scene
     public static readonly Vector3 CrateAt = new(0, -2.2f, 0.5f);
     public static readonly Vector3 LampAt = new(0, 3.35f, 0.5f);
     public static readonly Vector2 PotOnTheFloor = new(-2.45f, -2.9f);
+    public static readonly Vector3 StoolAt = new(PotAt.X, -2.45f, 0.5f);
+    public const float StoolTop = -1.97f, PotHeight = 1.1f;
+    /// <summary>The pot's middle standing at the back of the floor.</summary>
+    public const float PotFloorY = -2.7f;
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
@@ -32,11 +36,14 @@ public static class Level022Scene
         ctrl.levelBg = Sprite(w, "crate", "crate", CrateAt, new Vector2(1.6f, 1.6f), 1).Owner;
         ctrl.levelBg2 = Sprite(w, "lamp", "hanging_lamp", LampAt, new Vector2(0.9f, 1.6f), 1).Owner;
 
-        Sprite(w, "stool", "stool", new Vector3(PotAt.X, -2.45f, 0.5f), new Vector2(1.1f, 1.1f), 1);
+        Sprite(w, "stool", "stool", StoolAt, new Vector2(1.1f, 1.1f), 1);
         // The key lies on the stool, under the pot: the pot is nearer, so it takes the touch until moved.
         var key = Item(w, "key", "key", new Vector3(PotAt.X, -1.78f, -0.3f), new Vector2(0.6f, 0.3f), takeable: true, order: 2);
-        var pot = Sprite(w, "pot", "flower_pot", PotAt, new Vector2(0.9f, 1.1f), 3).Owner;
+        var pot = Sprite(w, "pot", "flower_pot", PotAt, new Vector2(0.9f, PotHeight), 3).Owner;
         Draggable(pot, new Vector2(0.8f, 1f), new Vector2(-0.9f, -1.5f), new Vector2(1.1f, 0.8f));
+        // Let go, it settles on the stool or the floor, never in the air nor on the crate that sinks.
+        Sound(pot, "drop");
+        pot.Add<Level022Pot>(p => { p.height = PotHeight; p.stoolX = StoolAt.X; p.stoolHalfWidth = 0.5f; p.stoolTop = StoolTop; p.floorY = PotFloorY; });
 
         var doorLock = DoorLock(w, LockOnDoor(DoorAt), key);
         var lockOff = doorLock.Owner.AddComponent<ObjectEvents>();
