@@ -98,6 +98,16 @@ public class Level029Tests
         Assert.False(ctl.IsLightOn);
         Assert.Equal(Level029Scene.Code, k.Get<TextDisplay>("label").Text);
         Assert.NotNull(k.Rt.Find("magic"));
+        // The code stays in sight while it is typed: clear of the keypad zoomed in and of the chandelier.
+        k.Mouse.Tap("digitalLock_collider").Wait(0.5f);
+        var code = k.Get<TextDisplay>("label").Bounds;
+        foreach (var other in new[] { "digitalLock", "lustra" })
+        {
+            var b = k.Get<SpriteRenderer>(other).Bounds;
+            bool apart = code.X > b.XMax || code.XMax < b.X || code.Y > b.YMax || code.YMax < b.Y;
+            Assert.True(apart, $"the code {code.Min}-{code.Max} overlaps {other} {b.Min}-{b.Max}");
+        }
+        k.Mouse.Tap("digitalLock_close").Wait(0.5f);
         Switch(k);
         Assert.True(ctl.IsLightOn);
         Assert.Null(k.Rt.Find("label"));
@@ -106,17 +116,26 @@ public class Level029Tests
     }
 
     [Fact]
-    public void TheFlashlight_SpringsBackWhenLetGo()
+    public void TheFlashlight_ClicksOnAtOnce_ItsBeamFlickersAndDies_AndItSpringsBackWhenLetGo()
     {
         var (k, _) = Room();
         using var __ = k;
         var torch = k.Obj("flashlight");
+        var beam = k.Get<SpriteRenderer>("beam");
         var start = torch.Transform.Position;
+        Assert.Equal(0f, beam.Color.A);
+        k.Mouse.Press("flashlight").Frames(3);
+        Assert.Equal(1, k.Get<AudioSource>("switchAudio").PlayCount);
+        Assert.True(beam.Color.A > 0.3f, $"beam {beam.Color.A}");
+        k.Mouse.Wait(0.5f);
+        Assert.Equal(0f, beam.Color.A);
+        k.Mouse.Release().Wait(0.6f);
         k.Mouse.Drag("flashlight", new Vector2(0.5f, 0.5f), frames: 15);
         k.Mouse.Wait(0.2f);
         Assert.NotEqual(start, torch.Transform.Position);
         k.Mouse.Wait(0.5f);
         Assert.Equal(start, torch.Transform.Position);
-        Assert.Equal(1, torch.GetComponent<AudioSource>()!.PlayCount);
+        Assert.Equal(2, torch.GetComponent<AudioSource>()!.PlayCount);
+        Assert.Equal(2, k.Get<AudioSource>("switchAudio").PlayCount);
     }
 }

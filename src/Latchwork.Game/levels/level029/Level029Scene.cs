@@ -23,6 +23,8 @@ public static class Level029Scene
     /// <summary>Where the loose bulbs lie about the room, in world units.</summary>
     public static readonly Vector2[] BulbsAt = { new(2.6f, 2.9f), new(-2.55f, 3.3f), new(2.65f, 1.3f), new(-1.55f, -2.55f) };
     public static readonly Vector3 ChandelierAt = new(-0.5f, 3.4f, 0.5f);
+    /// <summary>The hidden code on the wall: high on the right, clear of the chandelier and of the keypad zoomed in.</summary>
+    public static readonly Vector3 LabelAt = new(1.35f, 2.5f, 0.2f);
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
@@ -78,7 +80,7 @@ public static class Level029Scene
         magic.SetActive(false);
         ctrl.magic = magic;
         var label = new SceneObject("label", w);
-        label.Transform.LocalPosition = new Vector3(1.1f, 1.75f, 0.2f);
+        label.Transform.LocalPosition = LabelAt;
         label.Add<TextDisplay>(t => { t.Text = Code; t.FontSize = 0.7f; t.Color = new Color(0.85f, 0.7f, 1f, 1f); t.SortingOrder = 23; });
         label.SetActive(false);
         ctrl.label = label;
@@ -114,7 +116,15 @@ public static class Level029Scene
         var torch = Sprite(w, "flashlight", "flashlight", new Vector3(-0.9f, -3.45f, 0.3f), new Vector2(0.96f, 0.4f), 2).Owner;
         Draggable(torch, new Vector2(1.0f, 0.5f));
         Sound(torch, "click");
-        torch.AddComponent<Level029Fleshlight>();
+        // Its beam out of the lens, over the dark: a flicker that dies.
+        var beam = Sprite(torch.Transform, "beam", "soft_glow", new Vector3(0.75f, 0.05f, -0.05f), new Vector2(1.1f, 0.8f), 22);
+        beam.Color = Palette.BrassLight.WithAlpha(0);
+        var flicker = new AnimationClip("flicker").SetCurve("", AnimatedProperty.ColorA, AnimationCurve.Linear(0, 0, 0.04f, 0.75f)
+            .AddKey(0.1f, 0.15f, KeyShape.Linear).AddKey(0.16f, 0.6f, KeyShape.Linear).AddKey(0.24f, 0.1f, KeyShape.Linear)
+            .AddKey(0.3f, 0.4f, KeyShape.Linear).AddKey(0.45f, 0f, KeyShape.Linear));
+        var player = beam.Owner.Add<AnimationPlayer>(p => { p.Clip = flicker; p.PlayAutomatically = false; });
+        var onOff = AudioChild(torch, "switchAudio", "tick");
+        torch.Add<Level029Fleshlight>(f => { f.beam = player; f.switchAudio = onOff; });
 
         // The dark over the room, then the candle's gloom once it burns.
         ctrl.pointCenter = Sprite(w, "pointCenter", "square", new Vector3(0, 0, -0.2f), new Vector2(6.2f, 10.4f), 20).Owner;
