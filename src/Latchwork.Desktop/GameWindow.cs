@@ -119,12 +119,14 @@ public static class GameWindow
             input.Box = box;
             float dt = frame == 0 ? 1f / 60f : Raylib.GetFrameTime();
             rt.Frame(dt);
+            if (frame == 0) Mark("first engine frame");
             audio.Sync(rt.Audio);
             rt.Rendering.Build(list);
             // A room whose pictures are still being made keeps the last picture up a few frames
             // rather than stopping one frame to make them (the autoplay's pictures are never held).
             var shown = painter.Prepare(list, mayHold: held != null) ? list : held!;
 
+            if (frame == 0) Mark("prepared");
             Raylib.BeginDrawing();
             painter.Paint(shown, box);
             bool last = o.Frames > 0 && frame + 1 >= o.Frames;

@@ -114,6 +114,7 @@ public sealed unsafe class Painter : IDisposable
         FontParts? parts;
         try { parts = (_fontJob ?? Task.Run(ReadFont)).Result; }
         catch (AggregateException e) { _log.Error($"Font: reading the font failed: {e.InnerException?.Message}"); parts = null; }
+        _fontJob = null; // its atlas pixels are the texture's now: the task no longer holds them
         // Everything is drawn with premultiplied alpha, text included, so a frame never switches blend modes.
         // Mipmapped on the CPU, so small labels keep their thin strokes ('i', 'l') when shrunk.
         if (parts != null)

@@ -1,12 +1,12 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Latchwork.Engine;
 
 /// <summary>
-/// Resolves named-message handlers once per (component type, name) and keeps compiled
-/// delegates, so sending a message is a dictionary lookup and a call.
+/// Resolves named-message handlers once per (component type, name) and keeps delegates bound to
+/// them, so sending a message is a dictionary lookup and a call. The delegates are made from the
+/// methods themselves (no code is generated), so the first message of a run costs no compiler.
 /// </summary>
 internal static class MessageTable
 {
@@ -50,9 +50,7 @@ internal static class MessageTable
 
         Action<Component, T> BuildTyped<T>()
         {
-            var c = Expression.Parameter(typeof(Component), "c");
-            var a = Expression.Parameter(typeof(T), "a");
-            var typed = Expression.Lambda<Action<Component, T>>(Expression.Call(Expression.Convert(c, OneMethod!.DeclaringType!), OneMethod, a), c, a).Compile();
+            var typed = (Action<Component, T>)Bind(nameof(TypedOf), OneMethod!, typeof(T));
             _typed = typed;
             return typed;
         }
@@ -97,18 +95,62 @@ internal static class MessageTable
         }
         if (zero == null && one == null) return null;
         var h = new Handler();
-        var c = Expression.Parameter(typeof(Component), "c");
-        if (zero != null)
-            h.Zero = Expression.Lambda<Action<Component>>(Expression.Call(Expression.Convert(c, zero.DeclaringType!), zero), c).Compile();
+        if (zero != null) h.Zero = (Action<Component>)Bind(nameof(ZeroOf), zero);
         if (one != null)
         {
             h.ParamType = one.GetParameters()[0].ParameterType;
             h.OneMethod = one;
-            var a = Expression.Parameter(typeof(object), "a");
-            h.One = Expression.Lambda<Action<Component, object?>>(
-                Expression.Call(Expression.Convert(c, one.DeclaringType!), one, Expression.Convert(a, h.ParamType)), c, a).Compile();
+            h.One = (Action<Component, object?>)Bind(nameof(OneOf), one, h.ParamType);
         }
         return h;
+    }
+
+    // A handler is called through a delegate of its own class's type, wrapped in one that takes
+    // any component; one that returns something (a coroutine, a flag) has its value dropped.
+    static Delegate Bind(string wrapper, MethodInfo m, Type? param = null)
+    {
+        bool returns = m.ReturnType != typeof(void);
+        var args = new List<Type> { m.DeclaringType! };
+        if (param != null) args.Add(param);
+        if (returns) args.Add(m.ReturnType);
+        var make = typeof(MessageTable).GetMethod(returns ? wrapper + "Returning" : wrapper, BindingFlags.Static | BindingFlags.NonPublic)!;
+        return (Delegate)make.MakeGenericMethod(args.ToArray()).Invoke(null, new object[] { m })!;
+    }
+
+    static Action<Component> ZeroOf<TOwner>(MethodInfo m) where TOwner : class
+    {
+        var call = m.CreateDelegate<Action<TOwner>>();
+        return c => call((TOwner)(object)c);
+    }
+
+    static Action<Component> ZeroOfReturning<TOwner, TResult>(MethodInfo m) where TOwner : class
+    {
+        var call = m.CreateDelegate<Func<TOwner, TResult>>();
+        return c => call((TOwner)(object)c);
+    }
+
+    static Action<Component, object?> OneOf<TOwner, TArg>(MethodInfo m) where TOwner : class
+    {
+        var call = m.CreateDelegate<Action<TOwner, TArg>>();
+        return (c, a) => call((TOwner)(object)c, (TArg)a!);
+    }
+
+    static Action<Component, object?> OneOfReturning<TOwner, TArg, TResult>(MethodInfo m) where TOwner : class
+    {
+        var call = m.CreateDelegate<Func<TOwner, TArg, TResult>>();
+        return (c, a) => call((TOwner)(object)c, (TArg)a!);
+    }
+
+    static Action<Component, TArg> TypedOf<TOwner, TArg>(MethodInfo m) where TOwner : class
+    {
+        var call = m.CreateDelegate<Action<TOwner, TArg>>();
+        return (c, a) => call((TOwner)(object)c, a);
+    }
+
+    static Action<Component, TArg> TypedOfReturning<TOwner, TArg, TResult>(MethodInfo m) where TOwner : class
+    {
+        var call = m.CreateDelegate<Func<TOwner, TArg, TResult>>();
+        return (c, a) => call((TOwner)(object)c, a);
     }
 
     /// <summary>A zero-parameter operation by name, for delayed calls.</summary>

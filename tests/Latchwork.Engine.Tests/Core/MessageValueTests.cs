@@ -54,4 +54,42 @@ public class MessageValueTests
         Assert.Equal(0, least);
         Assert.Equal(new Vector2(99, 99), t.Pos);
     }
+
+    class Base : Component
+    {
+        public readonly List<string> Heard = new();
+        void OnInherited() => Heard.Add("inherited");
+        protected virtual void OnOverridden() => Heard.Add("base");
+    }
+
+    sealed class Derived : Base
+    {
+        protected override void OnOverridden() => Heard.Add("derived");
+        bool OnAnswer() { Heard.Add("answer"); return true; }
+        System.Collections.IEnumerator OnRoutine(int n) { Heard.Add($"routine{n}"); return Array.Empty<int>().GetEnumerator(); }
+        void OnName(string s) => Heard.Add($"name {s}");
+        void OnMaybe(string? s) => Heard.Add($"maybe {s ?? "null"}");
+        int OnPointBack(Vector2 p) { Heard.Add($"back {p.X}"); return 1; }
+        void Later() => Heard.Add("later");
+    }
+
+    [Fact]
+    public void Handlers_FromBaseClasses_ReturningValues_OrTakingReferences_AreAllReached()
+    {
+        using var h = Kit.Host();
+        var o = new SceneObject("o");
+        var d = o.AddComponent<Derived>();
+        o.SendMessage("OnInherited");
+        o.SendMessage("OnOverridden");             // the override, once
+        o.SendMessage("OnAnswer");                 // the value a handler returns is dropped
+        o.SendMessage("OnRoutine", 3);
+        o.SendMessage("OnName", "Ann");
+        o.SendMessage("OnMaybe");                  // no argument: a reference parameter gets null
+        o.SendMessage("OnPointBack", new Vector2(5, 0));
+        d.Invoke("Later", 0f);
+        h.Step();
+        Assert.Equal(new[] { "inherited", "derived", "answer", "routine3", "name Ann", "maybe null", "back 5", "later" }, d.Heard);
+        // a handler that cannot take the value says so rather than being called with something else
+        Assert.Throws<ArgumentException>(() => o.SendMessage("OnRoutine", "three"));
+    }
 }
