@@ -10,7 +10,10 @@ namespace Latchwork.Game;
 public sealed class ColourMark : Component
 {
     internal SpriteRenderer? host, sprite;
+    /// <summary>Where the piece's drawing says its colour: the drawings and their colours.</summary>
+    internal (string sprite, GameColour colour)[]? bySprite;
     GameColour? _colour;
+    string? _followed;
 
     /// <summary>The colour the piece has now (null: none that counts, so no mark).</summary>
     public GameColour? Colour
@@ -31,9 +34,21 @@ public sealed class ColourMark : Component
 
     protected override void LateUpdate() => Apply();
 
+    /// <summary>Takes the colour of the drawing the piece shows now, when it has changed.</summary>
+    internal void Follow()
+    {
+        if (bySprite == null || host == null || ReferenceEquals(host.Sprite, _followed)) return;
+        _followed = host.Sprite;
+        GameColour? found = null;
+        foreach (var (name, colour) in bySprite)
+            if (name == _followed) { found = colour; break; }
+        Colour = found;
+    }
+
     void Apply()
     {
         if (sprite == null) return;
+        Follow();
         bool show = _colour.HasValue && ColourMarks.On && (host == null || (host.Enabled && host.Color.A > 0f));
         if (sprite.Enabled != show) sprite.Enabled = show;
         if (!show) return;

@@ -103,6 +103,21 @@ public static class ColourMarks
         return o.Add<ColourMark>(m => { m.host = host; m.sprite = sprite; m.Colour = colour; });
     }
 
+    /// <summary>
+    /// Opts in a piece whose drawing says its colour and changes as it plays (a tile turned from
+    /// red to green by its sprite): its mark follows the sprite through <paramref name="bySprite"/>,
+    /// and a drawing not in it has no mark.
+    /// </summary>
+    public static ColourMark Mark(SceneObject piece, (string sprite, GameColour colour)[] bySprite, float size = 0, Vector2 offset = default, int? order = null)
+    {
+        ArgumentNullException.ThrowIfNull(bySprite);
+        var mark = Mark(piece, (GameColour?)null, size, offset, order);
+        if (mark.host == null) throw new ArgumentException($"ColourMarks: '{piece.Path}' has no sprite to follow", nameof(piece));
+        mark.bySprite = bySprite;
+        mark.Follow();
+        return mark;
+    }
+
     /// <summary>Gives a piece's mark another colour (null: no mark while it has no colour that counts).</summary>
     public static void Set(SceneObject piece, GameColour? colour)
     {

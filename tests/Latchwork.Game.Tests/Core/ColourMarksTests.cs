@@ -150,6 +150,25 @@ public class ColourMarksTests
     }
 
     [Fact]
+    public void A_piece_whose_drawing_says_its_colour_has_the_mark_of_the_drawing_it_shows_now()
+    {
+        using var r = Room(on: true, colour: null);
+        var tile = new SceneObject("tile");
+        var face = tile.Add<SpriteRenderer>(s => { s.Sprite = "test_piece"; s.Size = Vector2.One; });
+        var m = ColourMarks.Mark(tile, new[] { ("test_piece", GameColour.Red), ("test_other", GameColour.Green) });
+        r.Host.Step();
+        Assert.Equal(GameColour.Red, m.Colour);
+        foreach (var (drawing, colour) in new (string, GameColour?)[] { ("test_other", GameColour.Green), ("nothing", null), ("test_piece", GameColour.Red) })
+        {
+            face.Sprite = drawing;
+            r.Host.Step();
+            Assert.Equal(colour, m.Colour);
+            Assert.Equal(colour != null, m.Shown);
+        }
+        Assert.Throws<ArgumentException>(() => ColourMarks.Mark(new SceneObject("bare"), new[] { ("test_piece", GameColour.Red) }, size: 0.3f));
+    }
+
+    [Fact]
     public void A_copied_piece_has_a_mark_of_its_own_that_follows_the_copy()
     {
         using var r = Room(on: true);

@@ -43,6 +43,8 @@ public static class Level002Scene
         container.Transform.LocalPosition = new Vector3(0, Level002Controller.StartY, 0);
         ctrl.container = container;
 
+        // A tile's face says its colour, and its mark follows the face as it turns.
+        var tileColours = new[] { (ctrl.sprRed, GameColour.Red), (ctrl.sprGreen, GameColour.Green) };
         var rows = new SceneObject[Rows];
         for (int r = 0; r < Rows; r++)
         {
@@ -53,6 +55,7 @@ public static class Level002Scene
                 var tile = Sprite(row.Transform, "cell" + (t + 1), "red", new Vector3((t - (Tiles - 1) / 2f) * TilePitch, 0, 0), TileSize, Order + 1).Owner;
                 tile.Add<BoxCollider2D>(b => b.Size = TileSize);
                 tile.AddComponent<Level002Cell>();
+                ColourMarks.Mark(tile, tileColours);
             }
             // the lock: a veil in front of the tiles that takes their touches
             var veil = Sprite(row.Transform, Level002Line.LockName, "runner_veil", new Vector3(0, 0, -0.2f), new Vector2(Tiles * TilePitch, TileSize.Y + 0.04f), Order + 2).Owner;
