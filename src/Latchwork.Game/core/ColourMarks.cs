@@ -110,9 +110,10 @@ public static class ColourMarks
     /// </summary>
     public static ColourMark Mark(SceneObject piece, (string sprite, GameColour colour)[] bySprite, float size = 0, Vector2 offset = default, int? order = null)
     {
+        ArgumentNullException.ThrowIfNull(piece);
         ArgumentNullException.ThrowIfNull(bySprite);
+        if (piece.GetComponent<SpriteRenderer>() == null) throw new ArgumentException($"ColourMarks: '{piece.Path}' has no sprite to follow", nameof(piece));
         var mark = Mark(piece, (GameColour?)null, size, offset, order);
-        if (mark.host == null) throw new ArgumentException($"ColourMarks: '{piece.Path}' has no sprite to follow", nameof(piece));
         mark.bySprite = bySprite;
         mark.Follow();
         return mark;

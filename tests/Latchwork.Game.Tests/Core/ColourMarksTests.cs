@@ -165,7 +165,9 @@ public class ColourMarksTests
             Assert.Equal(colour, m.Colour);
             Assert.Equal(colour != null, m.Shown);
         }
-        Assert.Throws<ArgumentException>(() => ColourMarks.Mark(new SceneObject("bare"), new[] { ("test_piece", GameColour.Red) }, size: 0.3f));
+        var bare = new SceneObject("bare");
+        Assert.Throws<ArgumentException>(() => ColourMarks.Mark(bare, new[] { ("test_piece", GameColour.Red) }, size: 0.3f));
+        Assert.Equal(0, bare.Transform.ChildCount);
     }
 
     [Fact]
