@@ -122,7 +122,7 @@ public static class Level057Scene
         }
         var lockMark = Sprite(doorLock.Transform, "mark", "circle", new Vector3(0, -0.12f, -0.01f), new Vector2(0.16f, 0.16f), 3);
         lockMark.Color = Palette.Green;
-        ColourMarks.Mark(lockMark.Owner, GameColour.Green, 0.15f);
+        ColourMarks.Mark(lockMark.Owner, GameColour.Green, 0.18f);
         ctrl.doorlock = doorLock.Owner;
     }
 
