@@ -16,15 +16,37 @@ public class Level062Tests
     static bool Busy(LevelKit k, int spot) => k.Get<Level062Square>("square" + spot).isBusy;
 
     [Fact]
+    public void TheLooseBook_LeansOnTheTopShelf_AndATouchOnlyRocksIt()
+    {
+        using var k = new LevelKit(Level062Scene.Name);
+        var book = k.Obj("bookClosed");
+        var shelf = k.Get<SpriteRenderer>("shelf").Bounds;
+        var bounds = book.GetComponent<SpriteRenderer>()!.Bounds;
+        Assert.InRange(bounds.X + bounds.Width / 2, shelf.X, shelf.XMax);
+        Assert.InRange(bounds.Y, shelf.YMax - 0.15f, shelf.YMax + 0.1f);
+        float lean = book.Transform.LocalEulerAngles.Z;
+
+        k.Mouse.Tap("bookClosed").Wait(0.1f);
+        Assert.NotEqual(lean, book.Transform.LocalEulerAngles.Z, 1);
+        Assert.Equal(1, k.Get<AudioSource>("knockAudio").PlayCount);
+        k.Mouse.Wait(0.6f);
+        Assert.Equal(lean, book.Transform.LocalEulerAngles.Z, 3);
+        Assert.Equal(Level062Scene.BookFrom, book.Transform.LocalPosition);
+        Assert.Null(k.Rt.Find("bookOpen"));
+    }
+
+    [Fact]
     public void AShake_DropsTheBookOntoTheTable_OnlyOnce_AndItsPageComesAndGoes()
     {
         using var k = new LevelKit(Level062Scene.Name);
-        Assert.Null(k.Rt.Find("bookClosed"));
+        var book = k.Obj("bookClosed");
         k.Mouse.PressKeys(Key.LeftControl, Key.T);
         k.Mouse.Wait(0.5f);
-        var book = k.Obj("bookClosed");
         Assert.InRange(book.Transform.LocalPosition.Y, -1f, Level062Scene.BookFrom.Y - 0.5f);
-        k.Mouse.Wait(0.7f);
+        // falling, it takes no touch
+        k.Mouse.Tap("bookClosed").Wait(0.1f);
+        Assert.Equal(0, k.Get<AudioSource>("knockAudio").PlayCount);
+        k.Mouse.Wait(0.6f);
         Assert.Null(k.Rt.Find("bookClosed"));
         Assert.NotNull(k.Rt.Find("bookShadow"));
         Assert.Equal(1, k.Get<AudioSource>("breakAudio").PlayCount);
@@ -35,6 +57,9 @@ public class Level062Tests
         Assert.Equal(1, k.Get<AudioSource>("breakAudio").PlayCount);
         Assert.Null(k.Rt.Find("bookClosed"));
 
+        // it lies open on the table
+        var table = k.Get<SpriteRenderer>("table").Bounds;
+        Assert.InRange(k.Obj("bookOpen").Transform.Position.X, table.X, table.XMax);
         k.Mouse.Tap("bookOpen").Wait(0.2f);
         Assert.NotNull(k.Rt.Find("paper"));
         k.Mouse.Tap("paper").Wait(0.2f);

@@ -3,7 +3,8 @@ using static Latchwork.Game.Palette;
 
 namespace Latchwork.Game;
 
-// The stone board: its cells, the light of a placed stone, the stones, the torn page and its plan.
+// The stone board: its cells, the light of a placed stone, the stones, the torn page and its plan,
+// and the books on the top shelf.
 public static partial class SpriteArt
 {
     static void Level062Art()
@@ -31,6 +32,14 @@ public static partial class SpriteArt
             .Rect(0.06f, 0, 2.3f, 2.44f, Paint.Solid(Shadow))
             .Polygon(Out(Paper, PaperEdge, 0.03f), 0, 0.06f, 2.24f, 0.06f, 2.24f, 2.5f, 0.1f, 2.5f, 0.02f, 2.2f)
             .Text("STONES", 1.12f, 2.22f, 0.2f, Ink);
+        // Books standing on the top shelf, one leaning on the next; 0.9 x 0.8.
+        D("shelf_books", 0.9f, 0.8f, 192)
+            .RoundRect(0.02f, 0, 0.22f, 0.72f, 0.02f, V(LeafDark, Leaf).WithOutline(LeafDark, 0.015f))
+            .Rect(0.02f, 0.56f, 0.22f, 0.6f, Paint.Solid(Brass))
+            .RoundRect(0.24f, 0, 0.4f, 0.8f, 0.02f, V(SkyDeep, Sky).WithOutline(IronDark, 0.015f))
+            .Rect(0.24f, 0.62f, 0.4f, 0.66f, Paint.Solid(Paper))
+            .RoundRect(0.42f, 0, 0.6f, 0.66f, 0.02f, V(WoodDark, Wood).WithOutline(WoodEdge, 0.015f))
+            .Polygon(V(BrassDark, Brass).WithOutline(WoodEdge, 0.015f), 0.62f, 0, 0.8f, 0, 0.9f, 0.58f, 0.74f, 0.62f);
         // One cell of the board as the page draws it; 1 x 1.
         D("plan_cell", 1, 1, 96).Rect(0.03f, 0.03f, 0.97f, 0.97f, Paint.Outlined(White.WithAlpha(0), Ink, 0.05f));
     }

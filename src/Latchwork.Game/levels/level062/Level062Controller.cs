@@ -4,19 +4,19 @@ using Latchwork.Engine;
 namespace Latchwork.Game;
 
 /// <summary>
-/// The stone board room: a shake brings a book down from the top shelf; its page shows where the
-/// stones go on the board. With every stone on a spot, the door opens.
+/// The stone board room: a shake brings the loose book down from the top shelf; its page shows
+/// where the stones go on the board. With every stone on a spot, the door opens.
 /// </summary>
 public sealed class Level062Controller : Component
 {
-    public const float FallSeconds = 1f, LandY = -1f;
+    public const float FallSeconds = 1f, LandX = -1.8f, LandY = -1f;
 
     public List<SceneObject> arrStones = new();
     public SceneObject? bookClosed, bookOpen, blackPoint, paper;
-    public AudioSource? breakAudio, movingAudio, magicAudio, clickAudio;
+    public AudioSource? breakAudio, movingAudio, magicAudio, clickAudio, knockAudio;
     public bool isFinish;
 
-    /// <summary>The book falls, spinning, and lands open a second later.</summary>
+    /// <summary>The loose book tips off the shelf, turning over once, and lands open on the table a second later.</summary>
     public void shake()
     {
         if (bookClosed == null)
@@ -26,10 +26,27 @@ public sealed class Level062Controller : Component
         }
         blackPoint?.SetActive(true);
         bookClosed.SetActive(true);
+        var touch = bookClosed.GetComponent<TouchListener>();
+        if (touch != null) touch.isTouch = false;
+        // a rocking still under way would fight the fall's turn
+        var rock = bookClosed.GetComponent<Wobble>();
+        if (rock != null) rock.Enabled = false;
         var p = bookClosed.Transform.LocalPosition;
-        TweenPosition.Begin(bookClosed, FallSeconds, new Vector3(p.X + 0.1f, LandY, p.Z));
-        TweenRotation.Begin(bookClosed, FallSeconds, new Vector3(0, 0, 359));
+        float z = bookClosed.Transform.LocalEulerAngles.Z;
+        TweenPosition.Begin(bookClosed, FallSeconds, new Vector3(LandX, LandY, p.Z));
+        TweenRotation.Begin(bookClosed, FallSeconds, new Vector3(0, 0, z - 360));
         Invoke(nameof(showOpenBook), FallSeconds);
+    }
+
+    /// <summary>A touch on the book up on the shelf: out of reach, it only rocks on its edge.</summary>
+    public void touchShelfBook()
+    {
+        if (bookClosed == null) return;
+        var w = bookClosed.GetComponent<Wobble>() ?? bookClosed.AddComponent<Wobble>();
+        w.Degrees = 7f;
+        w.Seconds = 0.45f;
+        w.Shake();
+        Sfx.Play(knockAudio, this, "knock");
     }
 
     public void showOpenBook()

@@ -6,8 +6,9 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The stone board room: a board of nine cells on the wall, three stones on the floor, a little
-/// table. A shake drops a book from above onto the table; its page marks three cells. Only those
-/// cells take a stone, and the room gives no sign of them until a stone sits there.
+/// table, and high over the table a shelf of books, one of them leaning out over the edge. A shake
+/// drops that book onto the table; its page marks three cells. Only those cells take a stone, and
+/// the room gives no sign of them until a stone sits there.
 /// </summary>
 public static class Level062Scene
 {
@@ -17,7 +18,11 @@ public static class Level062Scene
     /// <summary>The marked cells (row from the top, column from the left). No two touch, so a stone never covers two spots.</summary>
     public static readonly (int row, int col)[] Spots = { (0, 1), (1, 2), (2, 0) };
     public static readonly Vector3[] StoneStarts = { new(-2.2f, -3.8f, 0), new(-1.3f, -4.1f, 0), new(1.8f, -3.9f, 0) };
-    public static readonly Vector3 BookFrom = new(-1.9f, 4.9f, -0.4f);
+    public static readonly Vector3 ShelfAt = new(-1.85f, 2.3f, 0.9f);
+    public static readonly Vector2 ShelfSize = new(1.8f, 0.35f);
+    /// <summary>The loose book on the shelf, leaning out over its right end.</summary>
+    public static readonly Vector3 BookFrom = new(-1.45f, 2.84f, -0.4f);
+    public const float BookLean = -14f;
     public static readonly Vector3 PaperAt = new(-1.45f, 2.4f, -2);
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
@@ -34,6 +39,7 @@ public static class Level062Scene
         {
             c.clickAudio = room.Click;
             c.breakAudio = AudioChild(c.Owner, "breakAudio", "drop");
+            c.knockAudio = AudioChild(c.Owner, "knockAudio", "knock");
             c.movingAudio = AudioChild(c.Owner, "movingAudio", "moving");
             c.magicAudio = AudioChild(c.Owner, "magicAudio", "magic");
         });
@@ -54,9 +60,15 @@ public static class Level062Scene
         Sprite(w, "table", "side_table", new Vector3(-1.9f, -2.15f, 1), new Vector2(1.7f, 1.7f), 0);
         var shadow = Sprite(w, "bookShadow", "shadow", new Vector3(-1.8f, -1.32f, 0.8f), new Vector2(1.2f, 0.25f), 1).Owner;
         shadow.SetActive(false);
+        // The top shelf: books standing at its left, the loose one leaning at its right end.
+        Sprite(w, "shelf", "shelf", ShelfAt, ShelfSize, 0);
+        Sprite(w, "shelfBooks", "shelf_books", new Vector3(-2.2f, ShelfAt.Y + ShelfSize.Y / 2 + 0.4f, 0.85f), new Vector2(0.9f, 0.8f), 1);
         var closed = Sprite(w, "bookClosed", "book_closed", BookFrom, new Vector2(0.55f, 0.75f), 3).Owner;
-        closed.SetActive(false);
-        var open = Sprite(w, "bookOpen", "book_open", new Vector3(BookFrom.X + 0.1f, -1.05f, -0.4f), new Vector2(1.2f, 0.6f), 3).Owner;
+        closed.Transform.LocalEulerAngles = new Vector3(0, 0, BookLean);
+        // out of reach: a touch only rocks it on its edge
+        closed.Add<BoxCollider2D>(b => b.Size = new Vector2(0.55f, 0.75f));
+        closed.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level062Controller.touchShelfBook)));
+        var open = Sprite(w, "bookOpen", "book_open", new Vector3(Level062Controller.LandX, -1.05f, -0.4f), new Vector2(1.2f, 0.6f), 3).Owner;
         open.Add<BoxCollider2D>(b => b.Size = new Vector2(1.2f, 0.6f));
         open.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level062Controller.clickToOpenBook)));
         open.SetActive(false);
