@@ -16,16 +16,6 @@ public static partial class SpriteArt
             .RoundRect(0.02f, 0.02f, 0.48f, 0.2f, 0.02f, Out(Teal, TealDark, 0.015f))
             .Rect(0.08f, 0.06f, 0.42f, 0.16f, Paint.Solid(Paper))
             .Line(0.1f, 0.24f, 0.38f, 0.24f, 0.025f, BrassLight).Circle(0.41f, 0.24f, 0.035f, Paint.Solid(Red));
-        // A nail puller lying along x, all steel with a black grip: the claw at the left end bends
-        // up and splits in two, the other end is a flat chisel; 1.1 x 0.4.
-        D("nail_puller", 1.1f, 0.4f, 224)
-            .RoundRect(0.22f, 0.1f, 1.08f, 0.18f, 0.03f, Paint.Vertical(IronDark, IronLight).WithOutline(PlumEdge, 0.012f))
-            .Polygon(Out(Iron, PlumEdge, 0.014f), 0.24f, 0.1f, 0.15f, 0.11f, 0.08f, 0.16f, 0.03f, 0.26f, 0.02f, 0.38f, 0.09f, 0.38f, 0.11f, 0.27f, 0.16f, 0.2f, 0.24f, 0.18f)
-            .Polygon(Paint.Solid(PlumEdge), 0.035f, 0.385f, 0.058f, 0.3f, 0.08f, 0.385f)
-            .Line(0.06f, 0.2f, 0.11f, 0.15f, 0.015f, IronLight)
-            .RoundRect(0.62f, 0.08f, 0.94f, 0.2f, 0.04f, Out(GreyDark, Ink, 0.012f))
-            .Line(0.68f, 0.09f, 0.68f, 0.19f, 0.012f, Grey).Line(0.76f, 0.09f, 0.76f, 0.19f, 0.012f, Grey).Line(0.84f, 0.09f, 0.84f, 0.19f, 0.012f, Grey)
-            .Polygon(Out(IronLight, PlumEdge, 0.012f), 1.04f, 0.1f, 1.09f, 0.12f, 1.09f, 0.16f, 1.04f, 0.18f);
         // The glow of a hot tip, shown at part strength; 1 x 1.
         D("tip_glow", 1, 1, 96)
             .Circle(0.5f, 0.5f, 0.5f, Paint.Radial(BrassLight, Red.WithAlpha(0)))

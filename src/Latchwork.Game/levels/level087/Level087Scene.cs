@@ -5,16 +5,16 @@ using static Latchwork.Game.LevelParts;
 namespace Latchwork.Game;
 
 /// <summary>
-/// The garage room: left of the padlocked door a dust sheet hangs over a garage, bound with three
+/// The garage room: left of the padlocked door a cloth cover hangs over a garage, bound with three
 /// chains and nailed at the top. A saw hangs on the wall and a nail puller lies on the floor.
-/// Saw the chains, pull the nails, swipe the sheet away, open the garage: the car drives out and
-/// leaves behind the key it stood on.
+/// Saw the chains, pull the nails, swipe the cover away (left, right or up), open the garage: the
+/// car rolls forward and drives out to the left, and leaves behind the key it stood on.
 /// </summary>
 public static class Level087Scene
 {
     public const string Name = "Level087";
     public static readonly Vector3 DoorAt = DoorBuilder.RoomPosition with { X = 1.55f };
-    /// <summary>The garage's pieces move in the space of this holder (the sheet to ±4, the door to -3.2, the car to (-3.1, 0.3)).</summary>
+    /// <summary>The garage's pieces move in the space of this holder (the cover to ±4 or up to 8, the door to -3.2, the car out to the left).</summary>
     public static readonly Vector3 GarageAt = new(0, -1.5f, 1.5f);
     public const float GarageX = -1.5f;
     public static readonly float[] ChainYs = { 0.6f, -0.1f, -0.8f };
@@ -49,16 +49,23 @@ public static class Level087Scene
         key.GetComponent<BoxCollider2D>()!.Enabled = false;
         var car = Sprite(g, "car", "car", new Vector3(GarageX, -0.95f, 0), new Vector2(1.6f, 0.8f), 2).Owner;
         Sound(car, "machine");
+        var wheels = new SceneObject[2];
+        for (int i = 0; i < 2; i++)
+            wheels[i] = Sprite(car.Transform, "wheel" + (i + 1), "car_wheel", new Vector3(i == 0 ? -0.44f : 0.44f, -0.24f, -0.01f), new Vector2(0.29f, 0.29f), 3).Owner;
+        var exhaust = Sprite(g, "exhaust", "smoke_cloud", new Vector3(GarageX + 1.0f, -1.2f, -0.05f), new Vector2(0.9f, 0.65f), 3).Owner;
+        exhaust.SetActive(false);
 
         var bigDoor = Sprite(g, "bigDoor", "garage_door", new Vector3(GarageX, -0.1f, -0.1f), size, 3).Owner;
         bigDoor.Add<BoxCollider2D>(b => { b.Size = size; b.Enabled = false; });
         Sound(bigDoor, "moving");
         bigDoor.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level087Controller.openBigDoor)));
 
+        // The cover takes every touch: bound, it only tugs; freed, a swipe pulls it off.
         var cloth = Sprite(g, "cloth", "dust_sheet", new Vector3(GarageX, 0, -0.3f), new Vector2(2f, 3f), 4).Owner;
-        cloth.Add<BoxCollider2D>(b => { b.Size = new Vector2(2f, 3f); b.Enabled = false; });
-        cloth.Add<SwipeListener>(s => { s.direction = SwipeListener.Direction.LEFT; s.events.Add(ctrl, nameof(Level087Controller.swipeClothLeft)); });
-        cloth.Add<SwipeListener>(s => { s.direction = SwipeListener.Direction.RIGHT; s.events.Add(ctrl, nameof(Level087Controller.swipeClothRight)); });
+        cloth.Add<BoxCollider2D>(b => b.Size = new Vector2(2f, 3f));
+        cloth.Add<Level087Cloth>(c => c.controller = ctrl);
+        ctrl.chainAudio = AudioChild(cloth, "chainAudio", "chain");
+        ctrl.rustleAudio = AudioChild(cloth, "rustleAudio", "rub");
 
         // The saw at work: it rasps to and fro where the chain is being cut.
         var sawAtWork = new SceneObject("sawAtWork", g);
@@ -71,12 +78,13 @@ public static class Level087Scene
         // The things to take: the saw on its hook, the nail puller on the floor (there from the start).
         Sprite(w, "sawHook", "hook", SawItemAt + new Vector3(0.45f, 0.35f, 0.1f), new Vector2(0.25f, 0.35f), 0);
         var saw = Item(w, "saw", "hand_saw", SawItemAt, new Vector2(1.4f, 0.56f), takeable: true);
-        var puller = Item(w, "nailPuller", "claw_bar", PullerItemAt, new Vector2(1.1f, 0.33f), takeable: true);
+        var puller = Item(w, "nailPuller", "nail_puller", PullerItemAt, new Vector2(1.1f, 0.4f), takeable: true);
 
         for (int i = 0; i < ChainYs.Length; i++)
         {
             var chain = Sprite(g, ChainName(i), "chain_h", new Vector3(GarageX, ChainYs[i], -0.5f), new Vector2(2.2f, 0.3f), 5).Owner;
             chain.Add<BoxCollider2D>(b => b.Size = new Vector2(2.2f, 0.4f));
+            chain.Add<Level087Cloth>(c => c.controller = ctrl);
             chain.Add<InventoryListener>(l =>
             {
                 l.requiredItem = saw;
@@ -88,6 +96,7 @@ public static class Level087Scene
         {
             var pin = Sprite(g, PinName(i), "pin_head", new Vector3(PinXs[i], PinY, -0.6f), new Vector2(0.3f, 0.3f), 6).Owner;
             pin.Add<BoxCollider2D>(b => b.Size = new Vector2(0.45f, 0.45f));
+            pin.Add<Level087Cloth>(c => c.controller = ctrl);
             pin.Add<InventoryListener>(l =>
             {
                 l.requiredItem = puller;
@@ -100,9 +109,10 @@ public static class Level087Scene
 
         ctrl.saw = sawAtWork; ctrl.sawInInventory = saw.Owner; ctrl.cloth = cloth; ctrl.nailPuller = puller.Owner;
         ctrl.bigDoor = bigDoor; ctrl.car = car; ctrl.key = key.Owner; ctrl.doorlock = doorLock.Owner;
+        ctrl.wheels = wheels; ctrl.exhaust = exhaust;
     }
 
-    /// <summary>Saw the three chains, pull the three nails, swipe the sheet aside, open the garage, take the key to the padlock.</summary>
+    /// <summary>Saw the three chains, pull the three nails, swipe the cover aside, open the garage, take the key to the padlock.</summary>
     public static void Solve(ScriptedInput input)
     {
         input.Tap("saw").Wait(0.6f);
@@ -110,7 +120,7 @@ public static class Level087Scene
         for (int i = 0; i < ChainYs.Length; i++) input.Drag("Slot1", ChainName(i), frames: 30).Wait(2.3f);
         for (int i = 0; i < PinXs.Length; i++) input.Drag("Slot2", PinName(i), frames: 30).Wait(0.4f);
         input.Swipe("cloth", SwipeDirection.Left).Wait(0.5f);
-        input.Tap("bigDoor").Wait(4.8f);
+        input.Tap("bigDoor").Wait(Level087Controller.DoorSeconds + Level087Controller.ForwardSeconds + Level087Controller.DriveSeconds + 0.3f);
         input.Tap("key").Wait(0.8f);
         input.Drag("Slot1", "doorlock", frames: 30);
     }
