@@ -21,6 +21,12 @@ public sealed unsafe class AudioOutput : IDisposable
     const int MixBuffer = 2048;
     // Music comes and goes gently; a hum starts and stops at once but never with a click.
     const float MusicFadeIn = 0.35f, MusicFadeOut = 0.15f, LoopFadeIn = 0.03f, LoopFadeOut = 0.05f;
+    /// <summary>
+    /// A track silent this long (paused in a room, stopped by the playlist, switched off) lets its
+    /// samples go; they are made again, the same, when it next plays, and it starts from where the
+    /// engine has got to. So the music in memory is what plays, not every track the game has.
+    /// </summary>
+    const double ReleaseAfterSeconds = 5;
 
     sealed class ClipData
     {
@@ -30,6 +36,8 @@ public sealed unsafe class AudioOutput : IDisposable
     sealed class Voice
     {
         public AudioClip? Clip;
+        /// <summary>Since when a long clip's voice has been silent and not asked to play (-1: it is wanted).</summary>
+        public long IdleSince = -1;
         public Sound Sound;
         /// <summary>Music and loops: the engine's fading voice in the mix instead of a device sound.</summary>
         public FadingVoice? Mixed;
@@ -43,6 +51,7 @@ public sealed unsafe class AudioOutput : IDisposable
     readonly Dictionary<AudioClip, ClipData> _clips = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<AudioSource, Voice> _voices = new(ReferenceEqualityComparer.Instance);
     readonly List<AudioSource> _gone = new();
+    readonly List<AudioClip> _unused = new();
     int _version = -1;
     readonly AudioMixer _mixer = new(MixRate);
     AudioStream _stream;
@@ -104,6 +113,7 @@ public sealed unsafe class AudioOutput : IDisposable
             foreach (var s in _voices.Keys) if (s.IsDestroyed || !Contains(sources, s)) _gone.Add(s);
             foreach (var s in _gone) { Unload(_voices[s]); _voices.Remove(s); }
             _gone.Clear();
+            FreeUnusedSounds();
         }
         for (int i = 0; i < sources.Count; i++) Follow(sources[i]);
     }
@@ -126,7 +136,8 @@ public sealed unsafe class AudioOutput : IDisposable
         if (!v.Loaded)
         {
             // music still being made: try each frame; it then starts where the engine has got to
-            if (v.Clip == null || v.Failed || !v.Clip.IsReady) return;
+            if (v.Clip == null || v.Failed) return;
+            if (!v.Clip.IsReady) { if (src.IsPlaying) v.Clip.Prepare(); return; }
             Load(v, src);
             if (!v.Loaded) { v.Failed = true; return; }
         }
@@ -153,6 +164,36 @@ public sealed unsafe class AudioOutput : IDisposable
 
         if (vol != v.Volume) { v.Volume = vol; if (v.Stream) { lock (_mixer) v.Mixed!.SetVolume(vol); } else Raylib.SetSoundVolume(v.Sound, vol); }
         if (src.Pitch != v.Pitch) { v.Pitch = src.Pitch; if (v.Stream) { lock (_mixer) v.Mixed!.Pitch = src.Pitch; } else Raylib.SetSoundPitch(v.Sound, src.Pitch); }
+        if (v.Stream && v.Clip!.CanRelease) ReleaseWhenIdle(v);
+    }
+
+    void ReleaseWhenIdle(Voice v)
+    {
+        bool silent;
+        lock (_mixer) silent = v.Mixed!.IsSilent;
+        if (v.Playing || !silent) { v.IdleSince = -1; return; }
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (v.IdleSince < 0) { v.IdleSince = now; return; }
+        if (System.Diagnostics.Stopwatch.GetElapsedTime(v.IdleSince, now).TotalSeconds < ReleaseAfterSeconds) return;
+        // the voice is made again from the clip (see Follow) once its source plays
+        Unload(v);
+        v.Clip!.Release();
+        v.IdleSince = -1;
+        _log.Info($"Audio: '{v.Clip.Name}' silent for {ReleaseAfterSeconds:0} s; its samples are let go until it plays again");
+    }
+
+    /// <summary>Device sounds no voice plays any more (the scene that had them is gone) are freed; one wanted again is loaded again.</summary>
+    void FreeUnusedSounds()
+    {
+        _unused.Clear();
+        foreach (var clip in _clips.Keys)
+        {
+            bool used = false;
+            foreach (var v in _voices.Values) if (v.Loaded && !v.Stream && ReferenceEquals(v.Clip, clip)) { used = true; break; }
+            if (!used) _unused.Add(clip);
+        }
+        foreach (var clip in _unused) { Raylib.UnloadSound(_clips[clip].Base); _clips.Remove(clip); }
+        _unused.Clear();
     }
 
     void Restart(Voice v, float at, float volume)

@@ -67,12 +67,17 @@ public static class CommandLine
             var langCode = r.GetValue(lang);
             var langNote = langCode != null ? GameLanguage.FallbackNote(langCode) : null;
             if (langNote != null) error.WriteLine(langNote);
-            var name = auto ? MainMenuScene.Name : r.GetValue(scene) ?? GameSetup.FirstScene;
-            // Check the scene before a window opens: a typo should say what exists.
-            var probe = new Runtime(new RuntimeOptions { EchoLogToStderr = false });
-            GameSetup.Register(probe);
-            if (!probe.Scenes.CanLoad(name))
-                return Refuse($"--scene: unknown scene '{name}'. Scenes: {string.Join(", ", probe.Scenes.SceneNames)}");
+            var named = auto ? null : r.GetValue(scene);
+            var name = auto ? MainMenuScene.Name : named ?? GameSetup.FirstScene;
+            // A scene named here is checked before a window opens: a typo should say what exists.
+            // (The game's own first scene needs no check, and the window opens no later for one.)
+            if (named != null)
+            {
+                var probe = new Runtime(new RuntimeOptions { EchoLogToStderr = false });
+                GameSetup.Register(probe);
+                if (!probe.Scenes.CanLoad(name))
+                    return Refuse($"--scene: unknown scene '{name}'. Scenes: {string.Join(", ", probe.Scenes.SceneNames)}");
+            }
 
             var dir = r.GetValue(dataDir);
             string? tempDir = null;

@@ -37,29 +37,9 @@ public static class GameWindow
         Mark("enter");
         var noDisplay = DisplayCheck.Problem();
         if (noDisplay != null) { Console.Error.WriteLine(noDisplay); return DisplayCheck.NoDisplay; }
-        SoundBank.Prepare(); // music takes longest: start it before the window
-        var rt = new Runtime(new RuntimeOptions
-        {
-            DataDirectory = o.DataDir ?? KeyValueStore.DefaultDirectory(), Language = o.Lang,
-            Banner = GameVersion.Banner(System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier),
-            // The autoplay repeats exactly: the same shuffles every run.
-            RandomSeed = o.Autoplay ? Autoplay.Seed : Environment.TickCount,
-        });
-        // ...and advertisements answer on the frame clock instead of worker-thread timers.
-        var adClock = o.Autoplay ? new ManualAdScheduler() : null;
-        if (adClock != null) AdLibrary.Install(rt, adClock, AdNetworkOptions.FromSettings(rt.Settings));
-        rt.Platform.Kind = PlatformKind.Desktop;
-        GameSetup.Register(rt);
-
-        // The first scene is built before the window opens, so its art is rasterised while the window comes up.
-        var painter = new Painter(rt.Log);
-        painter.StartFont(); // the font is read and laid out meanwhile
-        rt.Scenes.LoadNow(o.Scene);
-        painter.Prefetch(Painter.SpritesOf(rt.Rendering));
-        // every later scene: its pictures, hidden ones too, are made in the background, and the
-        // pictures it does not hold are freed once it shows
-        rt.Scenes.SceneLoaded += _ => painter.SceneChanged(rt.Scenes.Active);
-        Mark("scene");
+        // The runtime, the first scene and its first engine frame are made while the window opens,
+        // and the scene's art is rasterised meanwhile.
+        var start = new GameStart(o, Mark);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (o.VSync) flags |= ConfigFlags.VSyncHint;
@@ -71,13 +51,16 @@ public static class GameWindow
             Console.Error.WriteLine("Latchwork could not open its window; " + DisplayCheck.Headless);
             return DisplayCheck.NoDisplay;
         }
-        AppIcon.SetOnWindow(rt.Log);
         // Small enough for a corner of the screen, not a sliver the rooms cannot be played in.
         Raylib.SetWindowMinSize(CommandLine.MinWidth, CommandLine.MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         Raylib.SetTargetFPS(o.VSync ? 60 : 0);
 
         Mark("window");
+        start.Wait();
+        var (rt, painter, adClock) = (start.Runtime, start.Painter, start.AdClock);
+        Mark("started");
+        AppIcon.SetOnWindow(rt.Log);
         painter.LoadFont();
         Mark("font");
         var audio = new AudioOutput(rt.Log, o.Mute);
@@ -85,7 +68,9 @@ public static class GameWindow
         rt.Input.Source = input;
         Mark("audio");
 
-        var list = new DrawList();
+        // The first frame's engine work was done while the window opened.
+        var ranAhead = start.FirstFrame;
+        var list = ranAhead ?? new DrawList();
         DrawList? held = null; // the last picture painted
         int frame = 0;
         var clock = Stopwatch.StartNew();
@@ -100,6 +85,7 @@ public static class GameWindow
             {
                 var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 input.Box = box;
+                start.HandOver();
                 audio.Sync(rt.Audio);
                 rt.Rendering.Build(list);
                 painter.Prepare(list);
@@ -117,11 +103,14 @@ public static class GameWindow
         {
             var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             input.Box = box;
-            float dt = frame == 0 ? 1f / 60f : Raylib.GetFrameTime();
-            rt.Frame(dt);
-            if (frame == 0) Mark("first engine frame");
+            if (ranAhead == null)
+            {
+                rt.Frame(frame == 0 ? 1f / 60f : Raylib.GetFrameTime());
+                if (frame <= 1) start.HandOver();
+                rt.Rendering.Build(list);
+            }
+            ranAhead = null;
             audio.Sync(rt.Audio);
-            rt.Rendering.Build(list);
             // A room whose pictures are still being made keeps the last picture up a few frames
             // rather than stopping one frame to make them (the autoplay's pictures are never held).
             var shown = painter.Prepare(list, mayHold: held != null) ? list : held!;

@@ -109,6 +109,25 @@ public sealed unsafe class Painter : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Lays text out with the font's own metrics before its atlas is uploaded (waits for the font
+    /// to be read): a first frame made off the main thread wraps its labels as the window draws
+    /// them. False when there is no font of our own (the built-in one needs the window).
+    /// </summary>
+    public bool MeasureBeforeUpload()
+    {
+        FontParts? parts;
+        try { parts = _fontJob?.Result; }
+        catch (AggregateException) { return false; } // said by LoadFont
+        if (parts == null) return false;
+        // raylib measures nothing with a font whose atlas is not on the GPU once a window exists;
+        // the metrics are all there, so this copy names an atlas it never draws with
+        var font = parts.Font;
+        font.Texture.Id = uint.MaxValue;
+        TextMeasure.SetMeasure((text, size) => text.Length == 0 ? 0 : Raylib.MeasureTextEx(font, text, size, 0).X);
+        return true;
+    }
+
     public void LoadFont()
     {
         FontParts? parts;

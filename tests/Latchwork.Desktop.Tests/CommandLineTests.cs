@@ -35,6 +35,17 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void The_scenes_opened_when_none_is_named_are_unchecked_so_they_must_be_the_games_own()
+    {
+        var rt = new Latchwork.Engine.Runtime(new Latchwork.Engine.RuntimeOptions { EchoLogToStderr = false });
+        Latchwork.Game.GameSetup.Register(rt);
+        var plain = Run().opened!;
+        var auto = Run("--autoplay").opened!;
+        Assert.True(rt.Scenes.CanLoad(plain.Scene), plain.Scene);
+        Assert.True(rt.Scenes.CanLoad(auto.Scene), auto.Scene);
+    }
+
+    [Fact]
     public void An_option_the_game_does_not_know_is_refused_the_same_way()
     {
         var (code, said, opened) = Run("--framez", "3");

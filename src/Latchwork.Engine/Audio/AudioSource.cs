@@ -4,8 +4,10 @@ namespace Latchwork.Engine;
 public sealed class AudioClip
 {
     float[]? _samples;
-    readonly Task<float[]>? _making;
+    Task<float[]>? _making;
+    readonly Func<float[]>? _make;
     readonly int _count;
+    readonly object _gate = new();
 
     public AudioClip(string name, float[] samples, int sampleRate = 44100)
     {
@@ -21,10 +23,74 @@ public sealed class AudioClip
         Name = name; _count = sampleCount; SampleRate = sampleRate; _making = making;
     }
 
+    /// <summary>
+    /// A clip whose samples <paramref name="make"/> makes, the same every time (long music): they
+    /// are made on a worker thread when first wanted (<see cref="Prepare"/>, or <see cref="Samples"/>,
+    /// which waits), and a clip nobody is playing may let them go (<see cref="Release"/>) to be
+    /// made again when next wanted. Its length is known at once, so the engine plays it meanwhile.
+    /// </summary>
+    public AudioClip(string name, int sampleCount, int sampleRate, Func<float[]> make)
+    {
+        Name = name; _count = sampleCount; SampleRate = sampleRate; _make = make;
+    }
+
     public string Name { get; }
-    /// <summary>The samples; waits for a clip still being made.</summary>
-    public float[] Samples => _samples ??= _making!.GetAwaiter().GetResult();
-    public bool IsReady => _samples != null || (_making != null && _making.IsCompletedSuccessfully);
+
+    /// <summary>The samples; waits for a clip still being made, and makes a released one again.</summary>
+    public float[] Samples
+    {
+        get
+        {
+            if (Volatile.Read(ref _samples) is { } s) return s;
+            Task<float[]> job;
+            lock (_gate)
+            {
+                if (_samples != null) return _samples;
+                job = _making ??= Task.Run(_make!);
+            }
+            var made = job.GetAwaiter().GetResult();
+            lock (_gate)
+            {
+                // released meanwhile: hand these out all the same, the clip keeps none
+                if (ReferenceEquals(_making, job)) { _samples = made; _making = null; }
+            }
+            return made;
+        }
+    }
+
+    /// <summary>The samples are there (made, or finished making): <see cref="Samples"/> does not wait.</summary>
+    public bool IsReady
+    {
+        get
+        {
+            if (Volatile.Read(ref _samples) != null) return true;
+            lock (_gate) return _samples != null || (_making != null && _making.IsCompletedSuccessfully);
+        }
+    }
+
+    /// <summary>Its samples are being made on a worker thread right now.</summary>
+    public bool IsBeingMade
+    {
+        get { lock (_gate) return _samples == null && _making != null && !_making.IsCompleted; }
+    }
+
+    /// <summary>True for a clip that can let its samples go and make them again.</summary>
+    public bool CanRelease => _make != null;
+
+    /// <summary>Starts making the samples on a worker thread unless they are there or on their way.</summary>
+    public void Prepare()
+    {
+        if (_make == null || Volatile.Read(ref _samples) != null) return;
+        lock (_gate) if (_samples == null) _making ??= Task.Run(_make);
+    }
+
+    /// <summary>Lets the samples go (only a clip that can make them again); whoever holds them keeps their copy.</summary>
+    public void Release()
+    {
+        if (_make == null) return;
+        lock (_gate) { _samples = null; _making = null; }
+    }
+
     public int SampleRate { get; }
     public float Length => _count / (float)SampleRate;
     /// <summary>For the output layer to keep its own handle (a loaded sound or stream).</summary>

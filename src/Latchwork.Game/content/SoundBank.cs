@@ -5,9 +5,9 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// Every sound of the game, synthesised in code, the same samples on every run. Effects are short
-/// and made on first use; the music tracks are long, so <see cref="Prepare"/> starts them on
-/// background threads at start-up and <see cref="Get"/> waits only if a track is asked for before
-/// it is done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
+/// and made on first use; the music tracks are long, so they are made on background threads when
+/// first wanted (the menu tune at start-up, by <see cref="Prepare"/>), and their samples wait only
+/// if read before they are done. Roles: "click", "swipe", "moving", "magic", "error", "door", "break", "coin",
 /// "pickup", "select", "drop", "success", "key", "fire", "water", "spring", "machine", "tick", "rub",
 /// "knock", "chain", "bell", "unlock", "squeak"; music: "menu", "game1", "game2", "game3".
 /// </summary>
@@ -103,13 +103,13 @@ public static class SoundBank
 
     public static IEnumerable<string> Names => s_makers.Keys;
 
-    /// <summary>True once every music track has been made.</summary>
+    /// <summary>True while no music track is being made (each is made when it is first played, and again after it was let go).</summary>
     public static bool MusicReady
     {
         get
         {
             foreach (var n in s_tracks.Keys)
-                if (!s_clips.TryGetValue(n, out var l) || !l.IsValueCreated || !l.Value.IsReady) return false;
+                if (s_clips.TryGetValue(n, out var l) && l.IsValueCreated && l.Value.IsBeingMade) return false;
             return true;
         }
     }
@@ -129,10 +129,14 @@ public static class SoundBank
         return Music.Render(Music.Count(t.Bpm, t.Bars), t);
     }
 
-    /// <summary>Starts making every sound on background threads (the music tracks each on their own).</summary>
+    /// <summary>
+    /// Starts making the sounds on background threads: the menu tune, which the game opens with,
+    /// and every effect. The room tracks are made when first played; a track nobody plays may let
+    /// its samples go (<see cref="AudioClip.Release"/>) and is made again, the same, when next played.
+    /// </summary>
     public static void Prepare()
     {
-        foreach (var n in s_tracks.Keys) Get(n);
+        Get("menu")!.Prepare();
         ThreadPool.QueueUserWorkItem(_ => { foreach (var n in s_makers.Keys) Get(n); });
     }
 
@@ -212,11 +216,11 @@ public static class SoundBank
             return new[] { root, root + (minorChord ? 3 : 4), root + 7 };
         }
 
-        /// <summary>The clip at once (its length is known); the samples are made on a worker thread.</summary>
+        /// <summary>The clip at once (its length is known); the samples are made on a worker thread when first wanted.</summary>
         public static AudioClip Track(string name, TrackSpec t)
         {
             int n = Count(t.Bpm, t.Bars);
-            return new AudioClip(name, n, MusicRate, Task.Run(() => Render(n, t)));
+            return new AudioClip(name, n, MusicRate, () => Render(n, t));
         }
 
         internal static int Count(float bpm, int bars) => (int)(bars * (60f / bpm) * 4 * MusicRate);

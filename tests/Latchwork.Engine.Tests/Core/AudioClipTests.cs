@@ -25,6 +25,46 @@ public class AudioClipTests
     }
 }
 
+public class AudioClipMakerTests
+{
+    [Fact]
+    public void ClipWithAMaker_MakesItsSamplesWhenWanted_LetsThemGo_AndMakesTheSameOnesAgain()
+    {
+        int made = 0;
+        var clip = new AudioClip("tune", 100, 22050, () =>
+        {
+            Interlocked.Increment(ref made);
+            var s = new float[100];
+            for (int i = 0; i < s.Length; i++) s[i] = MathF.Sin(i * 0.3f);
+            return s;
+        });
+        Assert.Equal(100 / 22050f, clip.Length, 6);
+        Assert.True(clip.CanRelease);
+        Assert.False(clip.IsReady);
+        Assert.Equal(0, made); // nothing is made before it is wanted
+        clip.Prepare();
+        clip.Prepare();        // once on its way, not started twice
+        var first = clip.Samples;
+        Assert.True(clip.IsReady);
+        Assert.False(clip.IsBeingMade);
+        Assert.Same(first, clip.Samples);
+        Assert.Equal(1, made);
+
+        clip.Release();
+        Assert.False(clip.IsReady);
+        var again = clip.Samples; // made again on demand, the same samples
+        Assert.Equal(2, made);
+        Assert.NotSame(first, again);
+        Assert.Equal(first, again);
+
+        // a clip made of given samples cannot make them again, so it never lets them go
+        var click = new AudioClip("click", new float[10]);
+        click.Release();
+        Assert.False(click.CanRelease);
+        Assert.True(click.IsReady);
+    }
+}
+
 public class PlayOnAwakeTests
 {
     [Fact]

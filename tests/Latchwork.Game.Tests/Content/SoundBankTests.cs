@@ -54,6 +54,9 @@ public class SoundBankTests
         var a = clip.Samples;
         var b = SoundBank.Render("game2");
         Assert.Equal(a, b);
+        // a track let go while nobody plays it is made again, the same
+        clip.Release();
+        Assert.Equal(b, clip.Samples);
         var (peak, rms) = Level(a);
         Assert.InRange(peak, 0.1f, 0.8f);
         Assert.True(rms > 0.02f, $"rms {rms}");
