@@ -7,7 +7,7 @@ namespace Latchwork.Desktop;
 
 /// <summary>
 /// All the game does before its first picture that needs no window, on a thread of its own while
-/// the main thread opens the window: the sound bank started, the runtime and its setup, the first
+/// the main thread opens the window: the runtime and its setup, the first
 /// scene built, its pictures started on workers, and, unless the autoplay plays every frame
 /// itself, that scene's first engine frame and its draw list. The main thread then only uploads
 /// and paints.
@@ -44,7 +44,6 @@ public sealed class GameStart
 
     void Run(WindowOptions o, Action<string> mark)
     {
-        if (!o.Mute) SoundBank.Prepare(); // the menu tune takes longest: start it first
         var rt = new Runtime(new RuntimeOptions
         {
             DataDirectory = o.DataDir ?? KeyValueStore.DefaultDirectory(), Language = o.Lang,

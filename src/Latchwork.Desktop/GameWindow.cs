@@ -95,6 +95,7 @@ public static class GameWindow
                 Raylib.EndDrawing();
                 frame++;
             }
+            if (!o.Mute) SoundBank.Prepare();
             int played = new Autoplay(rt, DrawPlayed, () => quit || Raylib.WindowShouldClose(), o.AutoplaySpeed, o.ScreenshotDir, adClock, o.AutoplayLevels).Run();
             if (exit == 0) exit = played;
             quit = true;
@@ -130,7 +131,14 @@ public static class GameWindow
                 f12Path = null;
             }
 
-            if (frame == 0) { firstFrameMs = (DateTime.Now - started).TotalMilliseconds; rt.Log.Info($"First frame {firstFrameMs:0} ms after start"); }
+            if (frame == 0)
+            {
+                firstFrameMs = (DateTime.Now - started).TotalMilliseconds;
+                rt.Log.Info($"First frame {firstFrameMs:0} ms after start");
+                // The sounds are made from now on, not while the window opens; the menu tune was
+                // started by its first play and comes in where the engine has got to.
+                if (!o.Mute) SoundBank.Prepare();
+            }
             if (rt.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             frame++;
             // Start-up leaves rasterising and synthesis buffers behind: once the music is made, give that memory back.

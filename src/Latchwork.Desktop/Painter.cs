@@ -94,10 +94,11 @@ public sealed unsafe class Painter : IDisposable
                 Raylib.UnloadImage(glyphs[i].Image);
                 glyphs[i].Image = Raylib.ImageFromImage(atlas, recs[i]);
             }
-            Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
-            var straight = new byte[atlas.Width * atlas.Height * 4];
-            Marshal.Copy((nint)atlas.Data, straight, 0, straight.Length);
-            var chain = MipChain(straight, atlas.Width, atlas.Height, out int levels);
+            // white glyphs: gray and alpha are all there is, half the bytes of colour
+            if (atlas.Format != PixelFormat.UncompressedGrayAlpha) Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedGrayAlpha);
+            var chain = new byte[ChainLength(atlas.Width, atlas.Height, 2, out int levels)];
+            Marshal.Copy((nint)atlas.Data, chain, 0, atlas.Width * atlas.Height * 2);
+            BuildMips(chain, atlas.Width, atlas.Height, 2, levels);
             var parts = new FontParts
             {
                 Font = new Font { BaseSize = FontPixels, GlyphCount = cps.Length, GlyphPadding = FontPadding, Recs = recs, Glyphs = glyphs },
@@ -140,7 +141,7 @@ public sealed unsafe class Painter : IDisposable
         {
             _font = parts.Font;
             fixed (byte* data = parts.Chain)
-                _font.Texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = parts.Width, Height = parts.Height, Mipmaps = parts.Levels, Format = PixelFormat.UncompressedR8G8B8A8 });
+                _font.Texture = Raylib.LoadTextureFromImage(new Image { Data = data, Width = parts.Width, Height = parts.Height, Mipmaps = parts.Levels, Format = PixelFormat.UncompressedGrayAlpha });
             Raylib.SetTextureFilter(_font.Texture, TextureFilter.Trilinear);
             _ownFont = true;
             _log.Info($"Font: {parts.Path}");
@@ -153,7 +154,7 @@ public sealed unsafe class Painter : IDisposable
             Raylib.ImageFormat(ref atlas, PixelFormat.UncompressedR8G8B8A8);
             var straight = new byte[atlas.Width * atlas.Height * 4];
             Marshal.Copy((nint)atlas.Data, straight, 0, straight.Length);
-            var chain = MipChain(straight, atlas.Width, atlas.Height, out int levels);
+            var chain = MipChain(straight, atlas.Width, atlas.Height, 4, out int levels);
             Texture2D premultiplied;
             fixed (byte* data = chain)
                 premultiplied = Raylib.LoadTextureFromImage(new Image { Data = data, Width = atlas.Width, Height = atlas.Height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 });
@@ -215,9 +216,11 @@ public sealed unsafe class Painter : IDisposable
     static Made Make(SpriteDrawing d)
     {
         var (w, h) = SizeOf(d);
-        var px = SpriteRasterizer.Rasterize(d, w, h);
-        if (HasText(d)) return new Made { Drawing = d, Width = w, Height = h, Straight = px };
-        var chain = MipChain(px, w, h, out int levels);
+        if (HasText(d)) return new Made { Drawing = d, Width = w, Height = h, Straight = SpriteRasterizer.Rasterize(d, w, h) };
+        // painted straight into the chain's top level: one buffer a picture, not two
+        var chain = new byte[ChainLength(w, h, 4, out int levels)];
+        SpriteRasterizer.Rasterize(d, w, h, chain);
+        BuildMips(chain, w, h, 4, levels);
         return new Made { Drawing = d, Width = w, Height = h, Chain = chain, Levels = levels };
     }
 
@@ -460,7 +463,7 @@ public sealed unsafe class Painter : IDisposable
         var d = m.Drawing;
         int w = m.Width, h = m.Height, levels = m.Levels;
         var chain = m.Chain;
-        if (m.Straight != null) chain = MipChain(OverlayText(d, m.Straight, w, h), w, h, out levels);
+        if (m.Straight != null) chain = MipChain(OverlayText(d, m.Straight, w, h), w, h, 4, out levels);
         bytes = chain!.LongLength;
         Texture2D tex;
         fixed (byte* data = chain) // GL copies it; the array stays ours
@@ -493,31 +496,47 @@ public sealed unsafe class Painter : IDisposable
         return r;
     }
 
-    /// <summary>
-    /// Premultiplies and builds the mipmap levels with a 2 x 2 box filter, in memory raylib frees.
-    /// (raylib's own resize rings at hard edges, which shows as dark specks when shrunk.)
-    /// </summary>
-    static byte[] MipChain(byte[] straight, int w, int h, out int levels)
+    /// <summary>Bytes of a full mip chain of <paramref name="w"/> x <paramref name="h"/> at <paramref name="channels"/> bytes a pixel.</summary>
+    static long ChainLength(int w, int h, int channels, out int levels)
     {
         long total = 0; levels = 0;
         for (int lw = w, lh = h; ; lw = Math.Max(1, lw / 2), lh = Math.Max(1, lh / 2))
         {
-            total += (long)lw * lh * 4; levels++;
+            total += (long)lw * lh * channels; levels++;
             if (lw == 1 && lh == 1) break;
         }
+        return total;
+    }
+
+    /// <summary>The straight pixels premultiplied into a new mip chain (see <see cref="BuildMips"/>).</summary>
+    static byte[] MipChain(byte[] straight, int w, int h, int channels, out int levels)
+    {
         // managed memory: the workers' garbage goes back with the collector, not into malloc arenas
-        var chain = new byte[total];
+        var chain = new byte[ChainLength(w, h, channels, out levels)];
+        Buffer.BlockCopy(straight, 0, chain, 0, w * h * channels);
+        BuildMips(chain, w, h, channels, levels);
+        return chain;
+    }
+
+    /// <summary>
+    /// Premultiplies the top level in place (straight pixels, alpha last: RGBA or gray and alpha)
+    /// and builds the levels under it with a 2 x 2 box filter.
+    /// (raylib's own resize rings at hard edges, which shows as dark specks when shrunk.)
+    /// </summary>
+    static void BuildMips(byte[] chain, int w, int h, int channels, int levels)
+    {
+        int n = channels;
         fixed (byte* dst = chain)
         {
-        for (int i = 0; i < straight.Length; i += 4)
+        long top = (long)w * h * n;
+        for (long i = 0; i < top; i += n)
         {
-            int a = straight[i + 3];
-            dst[i] = (byte)((straight[i] * a + 127) / 255); dst[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
-            dst[i + 2] = (byte)((straight[i + 2] * a + 127) / 255); dst[i + 3] = (byte)a;
+            int a = dst[i + n - 1];
+            for (int c = 0; c < n - 1; c++) dst[i + c] = (byte)((dst[i + c] * a + 127) / 255);
         }
         byte* src = dst;
         int sw = w, sh = h;
-        byte* next = dst + (long)w * h * 4;
+        byte* next = dst + top;
         for (int l = 1; l < levels; l++)
         {
             int nw = Math.Max(1, sw / 2), nh = Math.Max(1, sh / 2);
@@ -527,15 +546,14 @@ public sealed unsafe class Painter : IDisposable
                 for (int x = 0; x < nw; x++)
                 {
                     int x0 = Math.Min(sw - 1, x * 2), x1 = Math.Min(sw - 1, x * 2 + 1);
-                    byte* p00 = src + (y0 * sw + x0) * 4, p01 = src + (y0 * sw + x1) * 4, p10 = src + (y1 * sw + x0) * 4, p11 = src + (y1 * sw + x1) * 4;
-                    byte* o = next + (y * nw + x) * 4;
-                    for (int c = 0; c < 4; c++) o[c] = (byte)((p00[c] + p01[c] + p10[c] + p11[c] + 2) >> 2);
+                    byte* p00 = src + (y0 * sw + x0) * n, p01 = src + (y0 * sw + x1) * n, p10 = src + (y1 * sw + x0) * n, p11 = src + (y1 * sw + x1) * n;
+                    byte* o = next + (y * nw + x) * n;
+                    for (int c = 0; c < n; c++) o[c] = (byte)((p00[c] + p01[c] + p10[c] + p11[c] + 2) >> 2);
                 }
             }
-            src = next; next += (long)nw * nh * 4; sw = nw; sh = nh;
+            src = next; next += (long)nw * nh * n; sw = nw; sh = nh;
         }
         }
-        return chain;
     }
 
     static byte[] Utf8Bytes(string s) { var b = new byte[System.Text.Encoding.UTF8.GetByteCount(s) + 1]; System.Text.Encoding.UTF8.GetBytes(s, 0, s.Length, b, 0); return b; }

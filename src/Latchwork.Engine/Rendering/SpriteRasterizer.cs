@@ -16,6 +16,21 @@ public static class SpriteRasterizer
     /// </summary>
     public static byte[] Rasterize(SpriteDrawing d, int width, int height)
     {
+        var bytes = new byte[width * height * 4];
+        Rasterize(d, width, height, bytes);
+        return bytes;
+    }
+
+    /// <summary>
+    /// Rasterises into <paramref name="into"/> (at least width x height x 4 bytes, straight RGBA,
+    /// top row first), so a caller can paint straight into a buffer of its own, such as the top
+    /// level of a mip chain.
+    /// </summary>
+    public static void Rasterize(SpriteDrawing d, int width, int height, Span<byte> into)
+    {
+        if (into.Length < width * height * 4) throw new ArgumentException($"{width} x {height} pixels need {width * height * 4} bytes, not {into.Length}", nameof(into));
+        var bytes = into[..(width * height * 4)];
+        bytes.Clear();
         float sx = width / d.Width, sy = height / d.Height;
         float scale = MathF.Min(sx, sy);
         // Each shape's pixel box, found once; then the picture is painted a row at a time, so only
@@ -30,7 +45,6 @@ public static class SpriteRasterizer
             int y0 = Math.Max(0, (int)MathF.Floor((min.Y - grow) * sy)), y1 = Math.Min(height - 1, (int)MathF.Ceiling((max.Y + grow) * sy));
             if (x0 <= x1 && y0 <= y1) shapes.Add((s, x0, x1, y0, y1, min, max));
         }
-        var bytes = new byte[width * height * 4];
         var acc = new float[width * 4]; // premultiplied r, g, b, a of one row
         for (int py = 0; py < height; py++)
         {
@@ -50,7 +64,6 @@ public static class SpriteRasterizer
                 bytes[o + 3] = ToByte(a);
             }
         }
-        return bytes;
     }
 
     static byte ToByte(float v) => (byte)(MathX.Clamp01(v) * 255f + 0.5f);

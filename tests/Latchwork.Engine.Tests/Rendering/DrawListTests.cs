@@ -178,5 +178,13 @@ public class DrawListTests
         var b = SpriteRasterizer.Rasterize(bar, 8, 8);
         Assert.Equal(255, b[3]);
         Assert.Equal(0, b[(7 * 8) * 4 + 3]);
+
+        // painted into a buffer of the caller's (a mip chain's top level, with room after it): the
+        // same pixels whatever the buffer held, and nothing past the picture touched
+        var into = Enumerable.Repeat((byte)0x5A, 32 * 32 * 4 + 16).ToArray();
+        SpriteRasterizer.Rasterize(d, 32, 32, into);
+        Assert.Equal(px, into[..(32 * 32 * 4)]);
+        Assert.All(into[(32 * 32 * 4)..], v => Assert.Equal(0x5A, v));
+        Assert.Throws<ArgumentException>(() => SpriteRasterizer.Rasterize(d, 32, 32, new byte[32 * 32 * 4 - 1]));
     }
 }
