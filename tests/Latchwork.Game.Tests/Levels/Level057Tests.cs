@@ -98,4 +98,24 @@ public class Level057Tests
         k.Mouse.Tap("lever").Wait(PanelWait);
         Assert.Equal(Level057Scene.NicheAt.X - Level057Controller.PanelTravel, PanelX(k), 3);
     }
+
+    [Fact]
+    public void ThePull_ClunksAndJoltsThePanelAtOnce_ThoughThePanelSlidesOnlyASecondLater()
+    {
+        using var k = new LevelKit(Level057Scene.Name);
+        k.Obj("Room").Transform.Find("lever")!.Owner.SetActive(true);
+        var clunk = k.Get<AudioSource>("leverAudio");
+        k.Mouse.Tap("lever");
+        Assert.Equal(1, clunk.PlayCount);
+        Assert.True(k.Get<Wobble>("leftBg").IsShaking);
+        Assert.Equal(0, k.Get<AudioSource>("movingAudio").PlayCount);
+        k.Mouse.Wait(0.5f);
+        Assert.Equal(Level057Scene.NicheAt.X, PanelX(k), 3);
+        Assert.Equal(0f, k.Obj("leftBg").Transform.LocalEulerAngles.Z);
+        k.Mouse.Wait(PanelWait - 0.5f);
+        Assert.Equal(Level057Scene.NicheAt.X - Level057Controller.PanelTravel, PanelX(k), 3);
+        // Pushed back, the same at once.
+        k.Mouse.Tap("lever");
+        Assert.Equal(2, clunk.PlayCount);
+    }
 }

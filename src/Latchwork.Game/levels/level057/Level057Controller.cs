@@ -5,7 +5,8 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The key niche: the lever, once its handle is in, slides the panel aside a second after it is
-/// pulled and back a second after it is pushed. Taking a key turns the lever off and closes the
+/// pulled and back a second after it is pushed; the pull itself clunks at once and the panel
+/// jolts on its rail, so the lever plainly answers before the panel moves. Taking a key turns the lever off and closes the
 /// panel; only the green key opens the padlock, any other goes back onto its hook. The pillow
 /// on the floor turns with a touch and goes with a swipe. Lives on "Controller", whose audio
 /// source is the door sound.
@@ -17,7 +18,7 @@ public sealed class Level057Controller : Component
 
     public List<SceneObject> arrKeys = new();
     public SceneObject? lever, leftBg, pillow, doorlock;
-    public AudioSource? movingAudio, errorAudio, swipeAudio;
+    public AudioSource? movingAudio, errorAudio, swipeAudio, leverAudio;
     bool isLeverOn;
     Vector3 leftDoorStartPos;
 
@@ -38,6 +39,8 @@ public sealed class Level057Controller : Component
         anim?.SetTrigger(isLeverOn ? "off" : "on");
         Invoke(isLeverOn ? nameof(closeLeftDoor) : nameof(openLeftDoor), LeverDelay);
         isLeverOn = !isLeverOn;
+        Sfx.Play(leverAudio, this, "lever");
+        if (leftBg != null) Wobble.Play(leftBg).Degrees = 2f;
     }
 
     public void openLeftDoor()

@@ -37,6 +37,7 @@ public static class Level057Scene
         ctrl.movingAudio = AudioChild(ctrl.Owner, "movingAudio", "moving");
         ctrl.errorAudio = AudioChild(ctrl.Owner, "errorAudio", "error");
         ctrl.swipeAudio = AudioChild(ctrl.Owner, "swipeAudio", "swipe");
+        ctrl.leverAudio = AudioChild(ctrl.Owner, "leverAudio", "knock");
         ctrl.Owner.AddComponent<EntityPutInPosition>();
 
         // The niche with its hooks, the rail the panel runs on, and the pipe from the rail to the plate.
