@@ -49,6 +49,23 @@ public class Level010Tests
     }
 
     [Fact]
+    public void TheUnlitBroomOnACobweb_SetsItSwayingWithARustle_AndBurnsNothing()
+    {
+        using var k = new LevelKit(Level010Scene.Name);
+        var web = k.Obj("Web1");
+        k.Mouse.Drag("venik", Web(1), frames: 10, release: false);
+        Assert.Equal(1, k.Get<AudioSource>("brushAudio").PlayCount);
+        Assert.True(web.GetComponent<Wobble>()!.IsShaking);
+        k.Mouse.Release().Wait(2.5f);
+        Assert.NotNull(k.Rt.Find("Web1"));
+        Assert.False(web.Transform.Find(Level010Pautina.FireName)!.Owner.ActiveSelf);
+        Assert.Equal(1f, web.GetComponent<SpriteRenderer>()!.Color.A);
+        Assert.Equal(0f, web.Transform.LocalEulerAngles.Z);
+        Assert.Null(k.Rt.Find("torch"));
+        Assert.Equal(0, k.Get<AudioSource>("fireAudio").PlayCount);
+    }
+
+    [Fact]
     public void EverySweepDrivesTheSpiderUpAndLeft_ThenTheCandleLightsTheBroom_WhichBecomesTheTorchAboveIt()
     {
         using var k = new LevelKit(Level010Scene.Name);

@@ -69,6 +69,7 @@ public static class Level010Scene
         var venik = broom.Add<Level010Venik>(v => v.torch = torch);
         // Not under the broom: the broom is hidden the moment it catches fire, and a hidden source stays silent.
         venik.fireAudio = AudioChild(room.World, "fireAudio", "fire");
+        venik.brushAudio = AudioChild(room.World, "brushAudio", "rub");
     }
 
     /// <summary>Sweep the spider off, hold the broom to the candle, burn the three cobwebs one by one.</summary>

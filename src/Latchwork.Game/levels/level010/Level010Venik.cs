@@ -5,8 +5,9 @@ namespace Latchwork.Game;
 
 /// <summary>
 /// The broom. Swept into the spider it drives it off the candle; held to the candle after that,
-/// it catches fire and becomes the torch. Springs back to its corner on every release. Needs a
-/// drag listener, a sprite, a trigger area and a kinematic body on its object.
+/// it catches fire and becomes the torch. Brushed over a cobweb while it is not alight, it only
+/// sets the web swaying with a rustle: webs want fire. Springs back to its corner on every
+/// release. Needs a drag listener, a sprite, a trigger area and a kinematic body on its object.
 /// </summary>
 public sealed class Level010Venik : Component
 {
@@ -19,6 +20,8 @@ public sealed class Level010Venik : Component
     public Vector3 startPos;
     public SceneObject? torch;
     public AudioSource? fireAudio;
+    /// <summary>The rustle of the bristles over a web.</summary>
+    public AudioSource? brushAudio;
     public bool isSpiderHide;
 
     protected override void Start()
@@ -51,6 +54,11 @@ public sealed class Level010Venik : Component
             Owner.SetActive(false);
             torch.SetActive(true);
             Sfx.Play(fireAudio, this, "fire");
+        }
+        else if (o.Name.Contains(Level010Torch.WebMark, StringComparison.Ordinal))
+        {
+            Wobble.Play(o).Degrees = 7f;
+            Sfx.Play(brushAudio, this, "brush");
         }
     }
 
