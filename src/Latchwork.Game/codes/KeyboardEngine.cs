@@ -81,17 +81,27 @@ public class KeyboardEngine : Component, IBackClosable
     public float OpenedAt => _shownAt;
     public void CloseByBack() => hide();
 
+    /// <summary>Up, drawn over everything in the room until it has slid away again.</summary>
     public void show()
     {
         _shownAt = Time.RealTime;
         Trigger("show");
         Play(soundSuccess, "soundSuccess");
+        DrawOnTop.Set(Owner, true);
     }
+
+    public static readonly float HideSeconds = KeyboardBuilder.SlideSeconds + 0.05f;
 
     public void hide()
     {
         Trigger("hide");
         Play(soundSuccess, "soundSuccess");
+        Invoke(nameof(lowered), HideSeconds);
+    }
+
+    public void lowered()
+    {
+        if (!IsOpenForBack) DrawOnTop.Set(Owner, false);
     }
 
     void ShowSolution()

@@ -121,6 +121,8 @@ public class KeyboardTests
         b.F.Host.Advance(KeyboardBuilder.SlideSeconds + 0.1f);
         Assert.True(animator.IsInState("shown"));
         Assert.Equal(KeyboardBuilder.ShownPosition.Y, plate.LocalPosition.Y, 3);
+        // up, it draws over the room
+        Assert.Equal(DrawOnTop.Layer, plate.Find("keyboardPlate")!.Owner.GetComponent<SpriteRenderer>()!.SortingLayerName);
 
         Tap(opener); // already up: it stays up, and the trigger does not linger
         b.F.Host.Step();
@@ -130,6 +132,7 @@ public class KeyboardTests
         Assert.True(animator.IsInState("hidden"));
         Assert.Equal(KeyboardBuilder.HiddenPosition.Y, plate.LocalPosition.Y, 3);
         Assert.False(animator.IsTriggerSet("show"));
+        Assert.Equal("Default", plate.Find("keyboardPlate")!.Owner.GetComponent<SpriteRenderer>()!.SortingLayerName);
         Assert.Equal(3, b.Engine.soundSuccess!.PlayCount);
     }
 }

@@ -141,7 +141,7 @@ public class Level018Tests
         using var k = new LevelKit(Level018Scene.Name);
         k.Mouse.Tap("photoSmall").Wait(0.2f);
         Assert.NotNull(k.Rt.Find("photo"));
-        k.Mouse.Tap("photoDim").Wait(0.2f);
+        k.Mouse.Tap("photo" + CloseUp.OutsideEnding).Wait(0.2f);
         Assert.Null(k.Rt.Find("photo"));
         Assert.Equal(2, k.Get<AudioSource>(PanelButton.ClickAudioObject).PlayCount);
     }

@@ -49,7 +49,7 @@ public class Level019Tests
     [InlineData(-0.25f, 1)]  // the foot of the slot
     [InlineData(2.3f, 1)]    // over the raised pin, at the top of the slot
     [InlineData(1.3f, 1)]    // on the pin itself
-    [InlineData(3.0f, 0)]    // over the case, on the dimmed room: no pin
+    [InlineData(3.0f, 0)]    // over the case, on the dimmed room: no pin, and the close-up goes back
     public void ATapAnywhereInASlot_WorksItsPin_HoweverHighThePinStands(float y, int lifts)
     {
         using var k = new LevelKit(Level019Scene.Name);
@@ -64,8 +64,9 @@ public class Level019Tests
         Assert.Equal("Level" + (3 + lifts), pin.currentLevel);
         Assert.Equal(ticks + lifts, k.Get<AudioSource>("deskAudio").PlayCount);
         // the neighbours are never worked by a tap in another's slot
-        Assert.Equal("Level0", k.Get<Level019Zatvor>("slot2").currentLevel);
-        Assert.Equal("Level0", k.Get<Level019Zatvor>("slot4").currentLevel);
+        Assert.Equal("Level0", k.Rt.FindIncludingInactive("slot2")!.GetComponent<Level019Zatvor>()!.currentLevel);
+        Assert.Equal("Level0", k.Rt.FindIncludingInactive("slot4")!.GetComponent<Level019Zatvor>()!.currentLevel);
+        Assert.Equal(lifts == 0, k.Rt.Find("bigLock") == null);
     }
 
     [Fact]

@@ -92,6 +92,9 @@ public static class Level008Scene
             l.events.Add(ctrl, nameof(Level008Controlller.closePaper));
             l.events.Add(closeShown, nameof(ObjectEvents.objectOff));
         });
+        // A tap beside the open pattern or Escape puts it back as its cross does.
+        CloseUp.Attach(big, PaperSize, ctrl, nameof(Level008Controlller.closePaper), () => ctrl.isPaperScaled, withCross: false)
+            .events.Add(closeShown, nameof(ObjectEvents.objectOff));
         big.SetActive(false);
 
         ctrl.paperBig = big;

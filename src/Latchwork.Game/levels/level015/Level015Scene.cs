@@ -97,6 +97,8 @@ public static class Level015Scene
         Sprite(st, "noteKey", "key", new Vector3(0.95f, -0.6f, -0.01f), new Vector2(0.7f, 0.35f), 21);
         Sprite(st, "noteArrow", "arrow", new Vector3(0.9f, -0.05f, -0.01f), new Vector2(0.42f, 0.3f), 21).Owner.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
         Sprite(st, "noteLock", "door_lock", new Vector3(0.9f, 0.55f, -0.01f), new Vector2(0.4f, 0.52f), 21);
+        // So do its cross, a tap beside it and Escape.
+        CloseUp.Attach(sheet, new Vector2(3.6f, 2.4f), ctrl, nameof(Level015Controller.hidePaper));
         sheet.SetActive(false);
 
         ctrl.carpet = rug;

@@ -105,6 +105,8 @@ public static class Level016Scene
             eq.Transform.LocalPosition = new Vector3(x + 0.75f, y, -0.01f);
             eq.Add<TextDisplay>(t => { t.Text = "= " + Legend[i].digit; t.FontSize = 0.5f; t.Color = Palette.Ink; t.SortingOrder = 21; });
         }
+        // So do its cross, a tap beside it and Escape.
+        CloseUp.Attach(page, new Vector2(3.6f, 2.4f), ctrl, nameof(Level016Controller.hidePaper));
         page.SetActive(false);
 
         ctrl.paper = page;

@@ -21,6 +21,7 @@ public static class Level018Scene
     public static readonly Vector3 LeftButtonAt = new(-0.8f, 0.55f, 0.5f), RightButtonAt = new(0.0f, 0.55f, 0.5f);
     public static readonly Vector3 FloorButtonAt = new(-0.4f, -3.4f, 0.3f);
     public static readonly Vector3 PhotoSmallAt = new(0.05f, -1.25f, 0.8f);
+    public static readonly Vector2 PhotoSize = new(5.2f, 3.9f);
 
     public static void Register(Runtime rt) => LevelSolutions.Register(rt, Name, Build, Solve);
 
@@ -115,15 +116,16 @@ public static class Level018Scene
         var spareTaker = box.Add<InventoryListener>(l => l.requiredItem = spare);
         spareTaker.events.Add(ctrl, nameof(Level018Controller.saver2ToBox));
 
-        // The photo of the room at work: small on the wall, a tap shows it big, another puts it back.
+        // The photo of the room at work: small on the wall, a tap shows it big over the dimmed
+        // room; its cross, a tap beside it or Escape puts it back.
         Sprite(w, "photoSmall", "photo_circuit", PhotoSmallAt, new Vector2(0.9f, 0.68f), 1).Owner
             .Add<BoxCollider2D>(b => b.Size = new Vector2(0.9f, 0.72f))
             .Owner.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level018Controller.clickToPhoto));
-        var photo = Sprite(w, "photo", "photo_circuit", new Vector3(0, 1f, -3f), new Vector2(5.2f, 3.9f), 31).Owner;
-        var dim = Sprite(photo.Transform, "photoDim", "square", new Vector3(0, -0.5f, 0.2f), new Vector2(6, 11), 30);
-        dim.Color = new Color(0.08f, 0.06f, 0.1f, 0.75f);
-        dim.Owner.Add<BoxCollider2D>(b => b.Size = new Vector2(6, 11));
-        dim.Owner.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level018Controller.clickToPhoto));
+        var photo = Sprite(w, "photo", "photo_circuit", new Vector3(0, 1f, -3f), PhotoSize, 31).Owner;
+        // A tap on the photo itself puts it back too.
+        photo.Add<BoxCollider2D>(b => b.Size = PhotoSize);
+        photo.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level018Controller.clickToPhoto));
+        CloseUp.Attach(photo, PhotoSize, ctrl, nameof(Level018Controller.clickToPhoto));
         photo.SetActive(false);
 
         ctrl.transformatorEffect = hum;
@@ -157,7 +159,7 @@ public static class Level018Scene
     public static void Solve(ScriptedInput input)
     {
         input.Tap("photoSmall").Wait(0.6f);
-        input.Tap("photoDim").Wait(0.3f);
+        input.Tap("photo" + CloseUp.OutsideEnding).Wait(0.3f);
         input.Tap("lever").Wait(1.2f);
         input.Swipe("provodToTesla1", SwipeDirection.Right).Wait(0.4f);
         input.Tap("saver").Wait(1f);

@@ -86,6 +86,8 @@ public static class Level019Scene
         var close = Sprite(bigLock.Transform, "closeLock", "button_close", new Vector3(2.3f, 3.3f, -0.1f), new Vector2(0.6f, 0.6f), 23).Owner;
         close.Add<BoxCollider2D>(b => b.Size = new Vector2(0.7f, 0.7f));
         close.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level019Controller.hideLock));
+        // A tap beside the case or Escape closes it as its cross does; the case itself is part of it.
+        CloseUp.Attach(bigLock, CaseSize, ctrl, nameof(Level019Controller.hideLock), withCross: false, dim: false, outsideZ: 0.15f);
         bigLock.SetActive(false);
         ctrl.bigLock = bigLock;
 
@@ -97,6 +99,8 @@ public static class Level019Scene
         keyDim.Owner.Add<BoxCollider2D>(b => b.Size = new Vector2(6, 11));
         keyDim.Owner.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level019Controller.clickToKey));
         Sprite(bigKey.Transform, "keyBig", "key_teeth", BigKeyAt, BigKeySize, 25);
+        // Its cross and Escape put it back as a tap does.
+        CloseUp.Attach(bigKey, BigKeySize, ctrl, nameof(Level019Controller.clickToKey), dim: false, center: BigKeyAt.XY());
         bigKey.SetActive(false);
         ctrl.bigKey = bigKey;
     }

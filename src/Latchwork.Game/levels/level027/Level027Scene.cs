@@ -51,6 +51,8 @@ public static class Level027Scene
         dark.Owner.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level027Controller.scalePhoto));
         dark.Owner.SetActive(false);
         ctrl.blackPoint = dark.Owner;
+        // Up close it also has a cross, and Escape puts it back.
+        CloseUp.Attach(photo, PhotoSize, ctrl, nameof(Level027Controller.scalePhoto), () => ctrl.IsPhotoScaled, dim: false);
 
         // The shelf and the vase standing on it.
         Sprite(w, "shelf", "shelf", new Vector3(-1.75f, 0.62f, 1), new Vector2(2.2f, 0.5f), 0);

@@ -60,12 +60,15 @@ public static class Level040Scene
         var bigBook = Sprite(w, "bigBook", "big_book", new Vector3(0, 0.4f, -3f), new Vector2(5.6f, 3.66f), 40).Owner;
         bigBook.Add<BoxCollider2D>(b => b.Size = new Vector2(6f, 10f));
         bigBook.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level040Controller.showBigBook));
+        // Each also goes by its cross and by Escape.
+        CloseUp.Attach(bigBook, new Vector2(5.6f, 3.66f), ctrl, nameof(Level040Controller.showBigBook));
         bigBook.SetActive(false);
         ctrl.bigBook = bigBook;
 
         var frame = Sprite(w, "frame", "globe_closeup", new Vector3(0, 0.6f, -3f), new Vector2(4.4f, 4.4f), 40).Owner;
         frame.Add<BoxCollider2D>(b => b.Size = new Vector2(6f, 10f));
         frame.AddComponent<TouchListener>().events.Add(ctrl, nameof(Level040Controller.hideFrame));
+        CloseUp.Attach(frame, new Vector2(4.4f, 4.4f), ctrl, nameof(Level040Controller.hideFrame));
         frame.SetActive(false);
         ctrl.frame = frame;
     }

@@ -51,6 +51,8 @@ public static class Level045Scene
         var posterBig = CloseUp(w, "posterBig", ctrl, nameof(Level045Controller.showHidePoster));
         Sprite(posterBig.Transform, "posterPicture", "grow_poster", new Vector3(0, 0.6f, -0.05f), new Vector2(4.6f, 5.6f), 21);
         ctrl.posterBig = posterBig;
+        // Its cross and Escape put it back as a tap does.
+        Latchwork.Game.CloseUp.Attach(posterBig, new Vector2(4.6f, 5.6f), ctrl, nameof(Level045Controller.showHidePoster), dim: false, center: new Vector2(0, 0.6f));
 
         // The pot and what grows in it: the tree stands behind the pot, the soil and grass over its mouth.
         var pot = Sprite(w, "Flower01", "clay_pot", PotAt, PotSize, 3).Owner;
@@ -90,6 +92,7 @@ public static class Level045Scene
         var knife = Item(deskBig.Transform, "knife", "knife", new Vector3(-0.85f, 0.75f, -0.1f), new Vector2(1.8f, 0.47f), takeable: true, order: 22);
         var redWater = Item(deskBig.Transform, "redWater", "red_water", new Vector3(1.25f, 0.65f, -0.1f), new Vector2(0.62f, 1.08f), takeable: true, order: 22);
         ctrl.deskBig = deskBig;
+        Latchwork.Game.CloseUp.Attach(deskBig, new Vector2(4.6f, 3.0f), ctrl, nameof(Level045Controller.showHideDesk), dim: false, center: new Vector2(0, 0.6f));
 
         // The nut on the desk: it comes away only once it is split.
         var seed = Item(w, "seed1", "seed_whole", SeedAt, new Vector2(0.6f, 0.45f), takeable: false, order: 2);

@@ -129,6 +129,8 @@ public static class Level058Scene
             t.Text = GameLanguage.Text("level058.favourites"); t.FontSize = 0.3f; t.Color = Palette.Ink; t.SortingOrder = 13;
         });
         title.Transform.LocalPosition = new Vector3(0, 1.51f, -0.01f);
+        // Its cross and Escape put it down as a tap does.
+        CloseUp.Attach(big, new Vector2(5.2f, 3.78f), ctrl, nameof(Level058Controller.clickToPaper), dim: false);
         big.SetActive(false);
         ctrl.paperBig = big;
     }

@@ -81,6 +81,9 @@ public static class Level061Scene
         view.SetActive(false);
 
         var big = Photo(w, "bigPhoto", new Vector3(0, -1.75f, -3), 1f, 21);
+        // Escape closes the view and the photo as the cross does, and both draw over the room.
+        CloseUp.Attach(view, new Vector2(3.7f, 3.7f), ctrl, nameof(Level061Controller.closeTeleskop), withCross: false, dim: false);
+        CloseUp.Attach(big, new Vector2(3.4f, 2.3f), ctrl, nameof(Level061Controller.closeTeleskop), withCross: false, dim: false);
         big.SetActive(false);
 
         ctrl.telescope = telescope;

@@ -77,6 +77,9 @@ public static class Level063Scene
         paper.Add<BoxCollider2D>(b => { b.Size = PaperSize; b.Enabled = false; });
         paper.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level063Controller.showHidePaper)));
         paper.Add<AnimationPlayer>(a => { a.Clip = PaperFall(); a.Enabled = false; });
+        // Held up, its cross and Escape put it back as a tap does; it shares the view with the
+        // zoomed lock, so a tap beside it is the lock's.
+        CloseUp.Attach(paper, PaperSize, ctrl, nameof(Level063Controller.showHidePaper), () => ctrl.IsPaperShown, dim: false, withOutside: false);
         ctrl.paper = paper;
 
         ctrl.arrCases.Add(top);

@@ -43,6 +43,8 @@ public static class Level067Scene
         digits.Transform.LocalPosition = new Vector3(0, -0.05f, -0.01f);
         digits.Add<TextDisplay>(t => { t.Text = string.Join(" ", Code.ToCharArray()); t.FontSize = 0.42f; t.Color = Palette.Ink; t.SortingOrder = 7; });
         ctrl.letter = letter;
+        // Up close, its cross, a tap beside it or Escape puts it back as a tap on it does.
+        CloseUp.Attach(letter, LetterSize, ctrl, nameof(Level067Controller.clickToLetter), () => ctrl.IsLetterScaled);
 
         var paint = Sprite(w, "paint", "picture_frame", PaintAt, PaintSize, 8).Owner;
         paint.Add<BoxCollider2D>(b => b.Size = PaintSize);

@@ -74,6 +74,8 @@ public static class Level089Scene
         ctrl.minigame = game;
         BuildScreen(game.Transform, ctrl);
         var key = BuildWorld(game.Transform, ctrl);
+        // Escape closes the game as its cross does; its frame covers the room, so a stray tap never ends it.
+        CloseUp.Attach(game, Vector2.Zero, ctrl, nameof(Level089Controller.closeMinigame), withCross: false, dim: false, withOutside: false);
         game.SetActive(false);
 
         var doorLock = DoorLock(w, LockOnDoor(DoorBuilder.RoomPosition), key);

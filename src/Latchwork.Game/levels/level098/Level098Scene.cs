@@ -94,6 +94,8 @@ public static class Level098Scene
         paper.Transform.LocalScale = new Vector3(PaperScale, PaperScale, 1);
         paper.Add<BoxCollider2D>(c => c.Size = PaperSize);
         paper.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level098Controller.scalePaper)));
+        // Out big, its cross, a tap beside it or Escape puts it back as a tap on it does.
+        CloseUp.Attach(paper, PaperSize, ctrl, nameof(Level098Controller.scalePaper), () => ctrl.IsPaperScaled);
         ctrl.paper = paper;
     }
 
