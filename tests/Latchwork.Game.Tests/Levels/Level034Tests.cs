@@ -222,10 +222,15 @@ public class Level034Tests
         r.In.Wait(1f);
         r.In.Tap("key").Wait(1f);
         Assert.True(r.K.InBar("key"));
+        Assert.True(r.C.machineWorkingAudio.IsPlaying);
+        float humVolume = r.C.machineWorkingAudio.Volume;
         r.In.Drag("Slot1", "doorlock", frames: 20).Wait(0.3f);
         Assert.Null(r.K.Rt.Find("doorlock"));
+        // the hum dies away as the door opens, and does not loop on after it
+        Assert.InRange(r.C.machineWorkingAudio.Volume, 0.05f, humVolume * 0.8f);
         r.In.Wait(1.5f);
         Assert.True(r.K.Exit.IsOpened);
+        Assert.False(r.C.machineWorkingAudio.IsPlaying);
         Assert.Empty(r.K.Rt.Log.Errors);
     }
 }

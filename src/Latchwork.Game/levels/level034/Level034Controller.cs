@@ -160,12 +160,21 @@ public sealed class Level034Controller : Component
         if (filling) Invoke(nameof(waterToTop), JamToTopAfter);
     }
 
-    /// <summary>The key on the door lock.</summary>
+    public const float HumFadeSeconds = 0.6f;
+
+    /// <summary>The key on the door lock. The jammed machine's hum dies away as the door opens.</summary>
     public void openDoor()
     {
         doorlock?.SetActive(false);
         LevelParts.OpenDoor(this);
+        if (machineWorkingAudio != null && machineWorkingAudio.IsPlaying)
+        {
+            TweenVolume.Begin(machineWorkingAudio.Owner, HumFadeSeconds, 0f);
+            Invoke(nameof(stopHum), HumFadeSeconds);
+        }
     }
+
+    public void stopHum() => machineWorkingAudio?.Stop();
 
     Inventory? Bar()
     {

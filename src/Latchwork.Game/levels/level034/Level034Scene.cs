@@ -59,6 +59,8 @@ public static class Level034Scene
         var ctrl = Controller<Level034Controller>(room);
         ctrl.clickAudio = AudioChild(ctrl.Owner, "clickAudio", "click");
         ctrl.breakAudio = AudioChild(ctrl.Owner, "breakAudio", "break");
+        // the crash is near full scale: the strike that frees the cable sounds with the bar's own sound
+        ctrl.breakAudio.Volume = 0.75f;
         ctrl.startMachineAudio = AudioChild(ctrl.Owner, "startMachineAudio", "grind");
         ctrl.startMachineAudio.Pitch = 0.6f;
         ctrl.machineWorkingAudio = AudioChild(ctrl.Owner, "machineWorkingAudio", "machine");
