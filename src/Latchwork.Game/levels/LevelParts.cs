@@ -87,13 +87,14 @@ public static class LevelParts
 
     /// <summary>
     /// A padlock on the door that takes <paramref name="key"/> dropped on it from the bar; its
-    /// listener runs the bindings the level adds.
+    /// listener runs the bindings the level adds. A bare click rattles it.
     /// </summary>
     public static InventoryListener DoorLock(Transform parent, Vector3 at, Entity key, string name = "doorlock")
     {
         var size = new Vector2(0.5f, 0.65f);
         var r = Sprite(parent, name, "door_lock", at, size, 2);
         r.Owner.Add<BoxCollider2D>(b => b.Size = size);
+        r.Owner.Add<PadlockRattle>(p => p.rattleAudio = AudioChild(r.Owner, "rattleAudio", "chain"));
         return r.Owner.Add<InventoryListener>(l => { l.requiredItem = key; l.removeAfterUsage = true; });
     }
 
