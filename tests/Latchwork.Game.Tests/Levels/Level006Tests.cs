@@ -55,6 +55,33 @@ public class Level006Tests
     }
 
     [Fact]
+    public void ATapOnAPicture_ShowsArrowsTheWaysItCanBeSwiped_UpAndDownOnlyInTheUprightGroove_AndASwipeShowsNone()
+    {
+        var (k, c) = Board();
+        using var _ = k;
+        var along = k.Rt.FindIncludingInactive("swipeCue")!;
+        var upDown = k.Rt.FindIncludingInactive("stepCue")!;
+        k.Mouse.Tap("eat1");
+        Assert.True(along.ActiveSelf);
+        Assert.False(upDown.ActiveSelf);
+        AssertNear(At(k, "eat1"), along.Transform.LocalPosition.XY());
+        k.Mouse.Wait(Level006Controller.CueSeconds + 0.1f);
+        Assert.False(along.ActiveSelf);
+
+        Level006Scene.SwipePiece(k.Mouse, "animal4", SwipeDirection.Right);
+        Assert.False(along.ActiveSelf);
+        AssertNear(Slot(1, 5), At(k, "animal4"));
+        k.Mouse.Tap("animal4");
+        Assert.True(along.ActiveSelf);
+        Assert.True(upDown.ActiveSelf);
+        AssertNear(Slot(1, 5), upDown.Transform.LocalPosition.XY());
+        // a tap moves nothing
+        k.Mouse.Wait(1f);
+        AssertNear(Slot(1, 5), At(k, "animal4"));
+        AssertNear(Slot(1, 1), At(k, "eat1"));
+    }
+
+    [Fact]
     public void ASlide_GoesAsFarAsItCan_AndAPieceAgainstAnotherDoesNotMove_WithTheBoardOpenAgain()
     {
         var (k, c) = Board();

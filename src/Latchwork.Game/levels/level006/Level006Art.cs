@@ -48,5 +48,11 @@ public static partial class SpriteArt
         PieceDisc("piece_clothes2", H(0xF3DCE0), VelvetDark) // a striped sock
             .Polygon(Out(Velvet, VelvetDark, 0.025f), 0.42f, 0.78f, 0.62f, 0.78f, 0.62f, 0.4f, 0.5f, 0.24f, 0.3f, 0.22f, 0.24f, 0.32f, 0.42f, 0.42f)
             .Rect(0.42f, 0.66f, 0.62f, 0.7f, Paint.Solid(Paper)).Rect(0.42f, 0.56f, 0.62f, 0.6f, Paint.Solid(Paper));
+    
+        // The cue a tapped picture shows, 1.5 x 0.44: an arrow out to each side, the way it can be
+        // swiped; the upright one for the upright groove is the same turned.
+        D("swipe_cue", 1.5f, 0.44f, 192)
+            .Polygon(Out(White, TealDark, 0.03f), 0.01f, 0.22f, 0.17f, 0.42f, 0.17f, 0.3f, 0.27f, 0.3f, 0.27f, 0.14f, 0.17f, 0.14f, 0.17f, 0.02f)
+            .Polygon(Out(White, TealDark, 0.03f), 1.49f, 0.22f, 1.33f, 0.42f, 1.33f, 0.3f, 1.23f, 0.3f, 1.23f, 0.14f, 1.33f, 0.14f, 1.33f, 0.02f);
     }
 }

@@ -20,9 +20,53 @@ public sealed class Level006Controller : Component
     public AudioSource? magicAudio, swipeAudio;
     public SceneObject[] arrFishki = Array.Empty<SceneObject>();
     public SceneObject[] arrColliders = Array.Empty<SceneObject>();
+    /// <summary>The arrows a tapped picture shows: along its groove, and up and down in the upright one.</summary>
+    public SpriteRenderer? swipeCue, stepCue;
+    public const float CueSeconds = 0.9f;
 
     bool _solved;
+    float _cueLeft;
     public bool isSolved => _solved;
+
+    /// <summary>A tap on a picture shows the way it can be swiped: arrows beside it that spread and fade.</summary>
+    public void showSwipeCue(Level006Object piece, bool upright)
+    {
+        if (_solved || swipeCue == null) return;
+        var at = piece.Transform.LocalPosition;
+        swipeCue.Transform.LocalPosition = new Vector3(at.X, at.Y, swipeCue.Transform.LocalPosition.Z);
+        swipeCue.Owner.SetActive(true);
+        if (stepCue != null)
+        {
+            stepCue.Transform.LocalPosition = new Vector3(at.X, at.Y, stepCue.Transform.LocalPosition.Z);
+            stepCue.Owner.SetActive(upright);
+        }
+        _cueLeft = CueSeconds;
+        ShowCue(0);
+    }
+
+    public bool IsCueShown => swipeCue != null && swipeCue.Owner.ActiveSelf;
+
+    protected override void Update()
+    {
+        if (_cueLeft <= 0) return;
+        _cueLeft -= Time.DeltaTime;
+        if (_cueLeft <= 0)
+        {
+            swipeCue?.Owner.SetActive(false);
+            stepCue?.Owner.SetActive(false);
+            return;
+        }
+        ShowCue(1 - _cueLeft / CueSeconds);
+    }
+
+    // The arrows at a point of their run: spreading out a little, fading in the last third.
+    void ShowCue(float done)
+    {
+        float spread = 1 + 0.25f * done;
+        var c = new Color(1, 1, 1, done < 0.66f ? 1 : (1 - done) / 0.34f);
+        if (swipeCue != null) { swipeCue.Transform.LocalScale = new Vector3(spread, 1, 1); swipeCue.Color = c; }
+        if (stepCue != null) { stepCue.Transform.LocalScale = new Vector3(spread, 1, 1); stepCue.Color = c; }
+    }
 
     public void scaleMinigame()
     {

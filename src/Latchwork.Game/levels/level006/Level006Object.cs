@@ -6,7 +6,8 @@ namespace Latchwork.Game;
 /// <summary>
 /// A picture piece of the sorting board (a circle trigger; its name starts with its kind: "eat",
 /// "animal", "kich" or "clothes"). A swipe of more than 20 pixels slides it left or right along its
-/// line as far as it can go, or, from the slot "col5", steps it up or down to the next line.
+/// line as far as it can go, or, from the slot "col5", steps it up or down to the next line. A tap
+/// shows arrows the ways it can be swiped.
 /// </summary>
 public sealed class Level006Object : Component
 {
@@ -72,7 +73,12 @@ public sealed class Level006Object : Component
         else step(up: d.Y > 0);
     }
 
-    void OnTouchUp() => isSwiped = false;
+    void OnTouchUp()
+    {
+        // Let go without a swipe: the picture shows which ways it can go.
+        if (!isSwiped) controller?.showSwipeCue(this, collisedObj != null && collisedObj.Name == StepSlot);
+        isSwiped = false;
+    }
 
     public void slide(bool right)
     {

@@ -93,6 +93,15 @@ public static class Level006Scene
         probe.SetActive(false);
         ctrl.objectCollider = probe;
 
+        // The arrows a tapped picture shows; never touched.
+        ctrl.swipeCue = Sprite(bt, "swipeCue", "swipe_cue", new Vector3(0, 0, -0.5f), new Vector2(1.5f, 0.44f), Order + 7);
+        ctrl.swipeCue.Owner.Layer = SceneObject.IgnoreRaycastLayer;
+        ctrl.swipeCue.Owner.SetActive(false);
+        ctrl.stepCue = Sprite(bt, "stepCue", "swipe_cue", new Vector3(0, 0, -0.5f), new Vector2(1.5f, 0.44f), Order + 7);
+        ctrl.stepCue.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
+        ctrl.stepCue.Owner.Layer = SceneObject.IgnoreRaycastLayer;
+        ctrl.stepCue.Owner.SetActive(false);
+
         // Over everything while the board is small, while a piece moves and once it is solved.
         var big = new SceneObject("bigCollider", bt);
         big.Transform.LocalPosition = new Vector3((BoardLeft + BoardRight) / 2, 0, -1f);
