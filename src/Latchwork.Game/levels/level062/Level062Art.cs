@@ -27,11 +27,10 @@ public static partial class SpriteArt
             .Ellipse(0.52f, 0.46f, 0.46f, 0.42f, Paint.Solid(Shadow))
             .Ellipse(0.5f, 0.52f, 0.46f, 0.42f, Paint.Radial(GreyLight, GreyDark).WithOutline(IronDark, 0.03f))
             .Ellipse(0.36f, 0.68f, 0.12f, 0.07f, Paint.Solid(White.WithAlpha(0.45f)));
-        // A page torn from the book, for the plan of the board; 2.3 x 2.5.
+        // A page torn from the book, for the plan of the board (its title is written over it); 2.3 x 2.5.
         D("book_page", 2.3f, 2.5f, 384)
             .Rect(0.06f, 0, 2.3f, 2.44f, Paint.Solid(Shadow))
-            .Polygon(Out(Paper, PaperEdge, 0.03f), 0, 0.06f, 2.24f, 0.06f, 2.24f, 2.5f, 0.1f, 2.5f, 0.02f, 2.2f)
-            .Text("STONES", 1.12f, 2.22f, 0.2f, Ink);
+            .Polygon(Out(Paper, PaperEdge, 0.03f), 0, 0.06f, 2.24f, 0.06f, 2.24f, 2.5f, 0.1f, 2.5f, 0.02f, 2.2f);
         // Books standing on the top shelf, one leaning on the next; 0.9 x 0.8.
         D("shelf_books", 0.9f, 0.8f, 192)
             .RoundRect(0.02f, 0, 0.22f, 0.72f, 0.02f, V(LeafDark, Leaf).WithOutline(LeafDark, 0.015f))

@@ -77,6 +77,9 @@ public static class Level062Scene
         var paper = Sprite(w, "paper", "book_page", PaperAt, new Vector2(2.3f, 2.5f), 10).Owner;
         paper.Add<BoxCollider2D>(b => b.Size = new Vector2(2.3f, 2.5f));
         paper.Add<TouchListener>(t => t.events.Add(ctrl, nameof(Level062Controller.clickToOpenBook)));
+        var title = new SceneObject("pageTitle", paper.Transform);
+        title.Transform.LocalPosition = new Vector3(-0.03f, 0.97f, -0.01f);
+        title.Add<TextDisplay>(t => { t.Text = GameLanguage.Text("level062.page"); t.FontSize = 0.2f; t.Color = Palette.Ink; t.SortingOrder = 11; });
         const float planCell = 0.55f;
         for (int r = 0; r < 3; r++)
             for (int c = 0; c < 3; c++)
