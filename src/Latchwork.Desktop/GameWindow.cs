@@ -33,7 +33,7 @@ public static class GameWindow
     {
         var started = Process.GetCurrentProcess().StartTime;
         var phase = Stopwatch.StartNew();
-        void Mark(string what) { if (Environment.GetEnvironmentVariable("LATCHWORK_TIMING") == "1") Console.Error.WriteLine($"{what}: {phase.ElapsedMilliseconds} ms (since start {(DateTime.Now - started).TotalMilliseconds:0}), resident {Process.GetCurrentProcess().WorkingSet64 >> 20} MB, managed {GC.GetTotalMemory(false) >> 20} MB"); }
+        void Mark(string what) { if (Environment.GetEnvironmentVariable("LATCHWORK_TIMING") == "1") Console.Error.WriteLine($"{what}: {phase.ElapsedMilliseconds} ms (since start {(DateTime.Now - started).TotalMilliseconds:0}), resident {Process.GetCurrentProcess().WorkingSet64 >> 20} MB, managed {GC.GetTotalMemory(false) >> 20} MB, {System.Runtime.JitInfo.GetCompiledMethodCount()} methods compiled in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms"); }
         Mark("enter");
         var noDisplay = DisplayCheck.Problem();
         if (noDisplay != null) { Console.Error.WriteLine(noDisplay); return DisplayCheck.NoDisplay; }
@@ -75,7 +75,7 @@ public static class GameWindow
         int frame = 0;
         var clock = Stopwatch.StartNew();
         double firstFrameMs = 0;
-        bool quit = false, trimmed = false, screenshotTaken = false;
+        bool quit = false, screenshotTaken = false;
         string? f12Path = null;
         rt.Platform.QuitRequestedEvent += () => quit = true;
         int exit = 0;
@@ -94,6 +94,7 @@ public static class GameWindow
                 if (shot != null && SaveScreenshot(rt.Log, shot, check: true) != 0) exit = 3;
                 Raylib.EndDrawing();
                 frame++;
+                Settle(rt.Log, painter);
             }
             if (!o.Mute) SoundBank.Prepare();
             int played = new Autoplay(rt, DrawPlayed, () => quit || Raylib.WindowShouldClose(), o.AutoplaySpeed, o.ScreenshotDir, adClock, o.AutoplayLevels).Run();
@@ -141,8 +142,7 @@ public static class GameWindow
             }
             if (rt.Input.GetKeyDown(Key.F11)) Raylib.ToggleBorderlessWindowed();
             frame++;
-            // Start-up leaves rasterising and synthesis buffers behind: once the music is made, give that memory back.
-            if (!trimmed && frame >= 30 && SoundBank.MusicReady && !painter.Busy) { trimmed = true; System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce; GC.Collect(2, GCCollectionMode.Aggressive, true, true); NativeMemoryTrim.Run(); rt.Log.Info($"Start-up buffers given back at frame {frame}"); }
+            Settle(rt.Log, painter);
             if (last) break;
         }
         double seconds = clock.Elapsed.TotalSeconds;
@@ -156,6 +156,21 @@ public static class GameWindow
         painter.Dispose();
         Raylib.CloseWindow();
         return exit;
+    }
+
+    /// <summary>
+    /// Making a scene's pictures (and a music track) leaves large buffers behind: once they are all
+    /// made, that memory goes back to the system, so what the game holds follows the room being
+    /// played instead of its high-water mark. Once a scene, after its picture is on screen.
+    /// </summary>
+    static void Settle(EngineLog log, Painter painter)
+    {
+        if (!SoundBank.MusicReady || !painter.TakeSettled()) return;
+        long t0 = Stopwatch.GetTimestamp();
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+        NativeMemoryTrim.Run();
+        log.Info($"Memory: the buffers of making the scene's pictures given back in {Stopwatch.GetElapsedTime(t0).TotalMilliseconds:0.0} ms; resident {Environment.WorkingSet >> 20} MB");
     }
 
     /// <summary>Where F12 puts a screenshot: beside the log, named by the time.</summary>

@@ -207,6 +207,19 @@ public sealed unsafe class Painter : IDisposable
     /// <summary>True while workers are still rasterising.</summary>
     public bool Busy => _making.Count > 0;
 
+    bool _settling = true; // the first scene's pictures are on their way
+
+    /// <summary>
+    /// True once after each scene's pictures are all made and uploaded (the first scene's too),
+    /// the old scene's freed: the moment to give back the memory that making them took.
+    /// </summary>
+    public bool TakeSettled()
+    {
+        if (!_settling || _making.Count > 0 || _holding || _freeLater != null) return false;
+        _settling = false;
+        return true;
+    }
+
     static bool HasText(SpriteDrawing d)
     {
         foreach (var s in d.Shapes) if (s.Kind == ShapeKind.Text && !string.IsNullOrEmpty(s.Text)) return true;
@@ -310,6 +323,7 @@ public sealed unsafe class Painter : IDisposable
         // The last room's picture may be shown again while this one's are made (see Prepare):
         // its textures go once the new scene's first picture is painted.
         _freeLater = ids;
+        _settling = true;
     }
 
     List<int>? _freeLater;
