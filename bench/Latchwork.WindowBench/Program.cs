@@ -144,7 +144,8 @@ Console.WriteLine($"managed allocation per frame of ours: {allocPerFrame} bytes"
 Console.WriteLine($"resident: window alone {rssWindow} MB, now {Process.GetCurrentProcess().WorkingSet64 >> 20} MB");
 
 // First visits: every room in the player's order opened the way the game opens it (asked for,
-// replaced at the start of the next frame, its pictures freed and prefetched as the window does);
+// replaced at the start of the next frame, its pictures freed and prefetched, the buffers of making
+// them given back once made, as the window does);
 // the frame that shows it is timed, then the worst of its next 60 frames, and resident memory.
 if (args.Contains("--rooms"))
 {
@@ -169,6 +170,7 @@ if (args.Contains("--rooms"))
         painter.Paint(shown, box);
         Raylib.EndDrawing();
         if (shown == building) (building, held) = (held, building);
+        GameWindow.Settle(rt.Log, painter); // as the window does after a frame: its time counts to this one
         return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }
     foreach (var room in ScenesManager.levelAssociation)

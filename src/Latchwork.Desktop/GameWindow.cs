@@ -163,13 +163,13 @@ public static class GameWindow
     /// made, that memory goes back to the system, so what the game holds follows the room being
     /// played instead of its high-water mark. Once a scene, after its picture is on screen.
     /// </summary>
-    static void Settle(EngineLog log, Painter painter)
+    public static void Settle(EngineLog log, Painter painter)
     {
         if (!SoundBank.MusicReady || !painter.TakeSettled()) return;
         long t0 = Stopwatch.GetTimestamp();
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, true, true);
-        NativeMemoryTrim.Run();
+        Task.Run(NativeMemoryTrim.Run); // the freed native pixels too, off the main thread
         log.Info($"Memory: the buffers of making the scene's pictures given back in {Stopwatch.GetElapsedTime(t0).TotalMilliseconds:0.0} ms; resident {Environment.WorkingSet >> 20} MB");
     }
 
