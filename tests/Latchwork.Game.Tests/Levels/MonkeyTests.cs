@@ -38,7 +38,9 @@ public class MonkeyTests
     {
         // Half the events with the mouse, half with a finger: together a room gets the full count.
         int events = Math.Max(1, Events / 2);
-        var seed = Seed ^ (room.GetHashCode(StringComparison.Ordinal) & 0x7fffffff) ^ (phone ? 0x5bd1e995 : 0);
+        // string.GetHashCode differs from one process to the next: the room's part of the seed is
+        // hashed here, so a failing stream comes back the same on the next run.
+        var seed = StreamSeed(Seed, room, phone);
         using var k = new LevelKit(room, phone);
         var monkey = new Monkey(k, room, new Random(seed), phone);
         for (int i = 0; i < events; i++)
@@ -47,6 +49,24 @@ public class MonkeyTests
             monkey.Check(i, what);
         }
         monkey.RestartAndSolve();
+    }
+
+    /// <summary>The seed of one room's stream: the same in every process, different for each room and pointer.</summary>
+    public static int StreamSeed(int seed, string room, bool phone)
+    {
+        uint h = 2166136261; // FNV-1a over the name's characters
+        foreach (char c in room) { h ^= c; h *= 16777619; }
+        return seed ^ (int)(h & 0x7fffffff) ^ (phone ? 0x5bd1e995 : 0);
+    }
+
+    [Fact]
+    public void TheStreamSeed_IsFixedByTheRoomAndPointer()
+    {
+        // Fixed figures: a hash that changed from run to run (or build to build) would break them.
+        Assert.Equal(1093228252, StreamSeed(0, "Level001", false));
+        Assert.Equal(1093228252 ^ 0x5bd1e995, StreamSeed(0, "Level001", true));
+        var seeds = ScenesManager.levelAssociation.SelectMany(r => new[] { StreamSeed(1, r, false), StreamSeed(1, r, true) }).ToList();
+        Assert.Equal(seeds.Count, seeds.Distinct().Count());
     }
 
     sealed class Monkey
