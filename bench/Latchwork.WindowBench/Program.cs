@@ -153,7 +153,9 @@ if (args.Contains("--rooms"))
     var first = new List<double>(); var later = new List<double>(); var resident = new List<long>();
     string worstRoom = "";
     var engine = new List<double>();
-    double lastEngine = 0;
+    double lastEngine = 0, lastList = 0, lastPrepare = 0, lastPaint = 0, lastSettle = 0;
+    var loads = new List<(double Unload, double Build, double Wake, double Announce)>();
+    var lists = new List<double>(); var prepares = new List<double>(); var paints = new List<double>(); var settles = new List<double>();
     // as the window does: the last picture is held while a room's pictures are made
     bool hold = !args.Contains("--no-hold");
     var building = new DrawList(); DrawList held = list;
@@ -163,14 +165,22 @@ if (args.Contains("--rooms"))
         long t0 = Stopwatch.GetTimestamp();
         rt.Frame(1 / 60f);
         lastEngine = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
+        long t1 = Stopwatch.GetTimestamp();
         rt.Rendering.Build(building);
+        long t2 = Stopwatch.GetTimestamp();
         var shown = painter.Prepare(building, mayHold: hold) ? building : held;
         if (shown == held) heldFrames++;
+        long t3 = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         painter.Paint(shown, box);
         Raylib.EndDrawing();
+        long t4 = Stopwatch.GetTimestamp();
         if (shown == building) (building, held) = (held, building);
         GameWindow.Settle(rt.Log, painter); // as the window does after a frame: its time counts to this one
+        lastList = Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds;
+        lastPrepare = Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds;
+        lastPaint = Stopwatch.GetElapsedTime(t3, t4).TotalMilliseconds;
+        lastSettle = Stopwatch.GetElapsedTime(t4).TotalMilliseconds;
         return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }
     foreach (var room in ScenesManager.levelAssociation)
@@ -180,20 +190,44 @@ if (args.Contains("--rooms"))
         double f = Timed();
         if (first.Count == 0 || f > first.Max()) worstRoom = room;
         first.Add(f);
-        engine.Add(lastEngine);
-        double worst = 0;
-        for (int i = 0; i < 60; i++) worst = Math.Max(worst, Timed());
+        var ll = rt.Scenes.LastLoad;
+        loads.Add(ll);
+        engine.Add(lastEngine); lists.Add(lastList); prepares.Add(lastPrepare); paints.Add(lastPaint); settles.Add(lastSettle);
+        var sf = rt.LastSceneFrame;
+        string firstParts = $"engine {lastEngine:0.0} [load+systems {sf.Load:0.0}, starts {sf.Starts:0.0}, fixed {sf.Fixed:0.0}, update {sf.Update:0.0}] (unload {ll.Unload:0.0}, build {ll.Build:0.0}, wake {ll.Wake:0.0}, announce {ll.Announce:0.0}), list {lastList:0.0}, prepare {lastPrepare:0.0}, paint {lastPaint:0.0}, settle {lastSettle:0.0}";
+        double worst = 0; string worstParts = "";
+        for (int i = 0; i < 60; i++)
+        {
+            double t = Timed();
+            if (t > worst) { worst = t; worstParts = $"frame {i + 1}: engine {lastEngine:0.0}, list {lastList:0.0}, prepare {lastPrepare:0.0}, paint {lastPaint:0.0}, settle {lastSettle:0.0}"; }
+        }
         later.Add(worst);
         resident.Add(Environment.WorkingSet >> 20);
-        if (args.Contains("--verbose")) Console.WriteLine($"{room}: first {f:0.0} ms (engine {lastEngine:0.0}), resident {resident[^1]} MB, gc {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB, pictures {painter.TextureBytes >> 20} MB");
+        if (args.Contains("--verbose")) Console.WriteLine($"{room}: first {f:0.0} ms ({firstParts}), worst after {worst:0.0} ms ({worstParts}), resident {resident[^1]} MB, gc {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB, pictures {painter.TextureBytes >> 20} MB");
     }
     double Median(List<double> v) { var c = v.OrderBy(x => x).ToList(); return c[c.Count / 2]; }
     Console.WriteLine($"rooms visited: {first.Count}");
     Console.WriteLine($"first frame of a room: median {Median(first):0.0} ms, worst {first.Max():0.0} ms ({worstRoom}), over 17 ms: {first.Count(x => x > 17)}");
     Console.WriteLine($"  of which the engine's frame (the scene built): median {Median(engine):0.0} ms, worst {engine.Max():0.0} ms");
+    Console.WriteLine($"    old scene taken down: median {Median(loads.Select(l => l.Unload).ToList()):0.0} ms; new one built: median {Median(loads.Select(l => l.Build).ToList()):0.0} ms, worst {loads.Max(l => l.Build):0.0}; woken: median {Median(loads.Select(l => l.Wake).ToList()):0.0} ms, worst {loads.Max(l => l.Wake):0.0}; announced: median {Median(loads.Select(l => l.Announce).ToList()):0.0} ms, worst {loads.Max(l => l.Announce):0.0}");
+    Console.WriteLine($"  draw list: median {Median(lists):0.0} ms, worst {lists.Max():0.0}; pictures prepared: median {Median(prepares):0.0} ms, worst {prepares.Max():0.0}; painted and shown: median {Median(paints):0.0} ms, worst {paints.Max():0.0}; memory settled: median {Median(settles):0.0} ms, worst {settles.Max():0.0}");
     Console.WriteLine($"frames that showed the last picture again while a room's were made: {heldFrames} ({(double)heldFrames / first.Count:0.0} a room)");
     Console.WriteLine($"worst of the next 60 frames: median {Median(later):0.0} ms, worst {later.Max():0.0} ms");
     Console.WriteLine($"resident over the rooms: first {resident[0]} MB, median {resident.OrderBy(x => x).ElementAt(resident.Count / 2)} MB, highest {resident.Max()} MB, last {resident[^1]} MB (window alone {rssWindow} MB)");
+    // --again: every room once more, so what a first visit costs beyond building the scene shows
+    if (args.Contains("--again"))
+    {
+        var again = new List<double>();
+        foreach (var room in ScenesManager.levelAssociation)
+        {
+            if (!rt.Scenes.CanLoad(room)) continue;
+            rt.Scenes.Load(room);
+            Timed();
+            again.Add(lastEngine);
+            for (int i = 0; i < 60; i++) Timed();
+        }
+        Console.WriteLine($"the engine's frame on a second visit: median {Median(again):0.0} ms, worst {again.Max():0.0} ms");
+    }
 }
 painter.Dispose();
 Raylib.CloseWindow();

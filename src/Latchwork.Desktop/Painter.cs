@@ -204,10 +204,22 @@ public sealed unsafe class Painter : IDisposable
     SpriteDrawing?[] _made = Array.Empty<SpriteDrawing?>();
     bool[] _ready = Array.Empty<bool>();
 
+    /// <summary>
+    /// Pictures are made on at most a third of the processors: the rest stay free for what draws
+    /// the frame meanwhile (with software GL, the rasteriser's own threads), so the frames shown
+    /// while a room's pictures are made keep their pace. On all of them, the frame that opened a
+    /// room took twice as long to paint.
+    /// </summary>
+    static readonly TaskScheduler Makers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 3)).ConcurrentScheduler;
+
+    static Task<Made> StartMaking(SpriteDrawing d) =>
+        Task.Factory.StartNew(() => Make(d), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Makers);
+
     /// <summary>True while workers are still rasterising.</summary>
     public bool Busy => _making.Count > 0;
 
     bool _settling = true; // the first scene's pictures are on their way
+    bool _uploadedThisFrame;
 
     /// <summary>
     /// True once after each scene's pictures are all made and uploaded (the first scene's too),
@@ -215,7 +227,8 @@ public sealed unsafe class Painter : IDisposable
     /// </summary>
     public bool TakeSettled()
     {
-        if (!_settling || _making.Count > 0 || _holding || _freeLater != null) return false;
+        // not in a frame that uploaded pictures: the collection gets a frame of its own
+        if (!_settling || _making.Count > 0 || _holding || _freeLater != null || _uploadedThisFrame) return false;
         _settling = false;
         return true;
     }
@@ -347,7 +360,7 @@ public sealed unsafe class Painter : IDisposable
         {
             if ((uint)id >= (uint)SpriteCatalog.Count || _ready[id] || _making.ContainsKey(id)) continue;
             var d = SpriteCatalog.Get(id);
-            _making[id] = Task.Run(() => Make(d));
+            _making[id] = StartMaking(d);
         }
     }
 
@@ -367,6 +380,7 @@ public sealed unsafe class Painter : IDisposable
     public bool Prepare(DrawList list, bool mayHold = false)
     {
         if (_catalogVersion != SpriteCatalog.Version) CatalogChanged();
+        _uploadedThisFrame = false;
         if (_making.Count > 0) Drain();
         _missing.Clear();
         for (int i = 0; i < list.Count; i++)
@@ -401,7 +415,7 @@ public sealed unsafe class Painter : IDisposable
             if ((uint)id < (uint)SpriteCatalog.Count && !_making.ContainsKey(id))
             {
                 var d = SpriteCatalog.Get(id);
-                _making[id] = Task.Run(() => Make(d));
+                _making[id] = StartMaking(d);
             }
         return true;
     }
@@ -445,13 +459,21 @@ public sealed unsafe class Painter : IDisposable
         Array.Resize(ref _bytes, count);
     }
 
-    /// <summary>Uploads the pictures the workers have finished.</summary>
+    /// <summary>
+    /// How long one frame spends uploading finished pictures; the rest wait for the next frame, so
+    /// a room whose pictures all finish at once does not stop one frame to upload them all.
+    /// </summary>
+    public const double UploadBudgetMs = 4;
+
+    /// <summary>Uploads the pictures the workers have finished, for at most <see cref="UploadBudgetMs"/>.</summary>
     void Drain()
     {
         _scratch.Clear();
         foreach (var (id, job) in _making) if (job.IsCompleted) _scratch.Add(id);
+        long start = Stopwatch.GetTimestamp();
         foreach (var id in _scratch)
         {
+            if (Stopwatch.GetElapsedTime(start).TotalMilliseconds > UploadBudgetMs) break;
             var job = _making[id];
             _making.Remove(id);
             if (job.IsCompletedSuccessfully) Store(id, job.Result);
@@ -467,6 +489,7 @@ public sealed unsafe class Painter : IDisposable
         if (!current || (_ready[id] && ReferenceEquals(_made[id], m.Drawing))) return;
         if (_textures[id].Id != 0) { Raylib.UnloadTexture(_textures[id]); TextureBytes -= _bytes[id]; }
         _textures[id] = Upload(m, out _bytes[id]);
+        _uploadedThisFrame = true;
         TextureBytes += _bytes[id];
         _made[id] = m.Drawing;
         _ready[id] = true;

@@ -131,11 +131,15 @@ public sealed class Runtime
         c.GameTime += scaled;
 
         MainThread.Run(this);
-        if (Scenes.ApplyPending())
+        long p0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        bool loaded = Scenes.ApplyPending();
+        if (loaded)
             for (int i = 0; i < _systems.Count; i++) _systems[i].OnSceneLoaded(this, Scenes.Active);
+        long p1 = System.Diagnostics.Stopwatch.GetTimestamp();
 
         for (int i = 0; i < _systems.Count; i++) _systems[i].BeginFrame(this);
         FlushStarts();
+        long p2 = System.Diagnostics.Stopwatch.GetTimestamp();
 
         _fixedAccumulator += scaled;
         int steps = 0;
@@ -152,6 +156,7 @@ public sealed class Runtime
             finally { c.InFixedStep = false; }
         }
 
+        long p3 = System.Diagnostics.Stopwatch.GetTimestamp();
         FlushStarts();
         RunList(_update, 0);
         Delayed.Run();
@@ -160,7 +165,17 @@ public sealed class Runtime
         for (int i = 0; i < _systems.Count; i++) _systems[i].EndFrame(this);
         ProcessDestroys();
         if (_listsDirty) CompactLists();
+        long p4 = System.Diagnostics.Stopwatch.GetTimestamp();
+        if (loaded) LastSceneFrame = (Ms(p0, p1), Ms(p1, p2), Ms(p2, p3), Ms(p3, p4));
     }
+
+    static double Ms(long a, long b) => System.Diagnostics.Stopwatch.GetElapsedTime(a, b).TotalMilliseconds;
+
+    /// <summary>
+    /// Where the time of the last frame that loaded a scene went, in milliseconds: the load and the
+    /// systems told of it, the Starts, the physics steps, the rest of the frame. For the benchmarks.
+    /// </summary>
+    public (double Load, double Starts, double Fixed, double Update) LastSceneFrame { get; private set; }
 
     void RunList(List<Component?> list, int which)
     {

@@ -76,6 +76,7 @@ public sealed class SceneManager
     public void LoadNow(string name)
     {
         if (!_builders.TryGetValue(name, out var builder)) throw new ArgumentException($"Unknown scene '{name}'. Scenes: {string.Join(", ", SceneNames)}");
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         var old = Active;
         _rt.OnSceneUnloading(old);
         // Every scene starts its clock at normal speed: a pause that fell due in the frame a room
@@ -89,16 +90,26 @@ public sealed class SceneManager
         }
         old.Objects.Clear();
 
+        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         var scene = new Scene(name);
         _building = scene;
         try { builder(scene); }
         finally { _building = null; }
+        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
         Active = scene;
         scene.IsLive = true;
         _rt.Clock.SceneLoadGameTime = _rt.Clock.GameTime;
         // Wake in creation order; objects made by Awake are woken by their own creation.
         var snapshot = scene.Objects.ToArray();
         foreach (var o in snapshot) if (!o.IsDestroyed && o.Scene == scene) o.GoLive();
+        long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         SceneLoaded?.Invoke(name);
+        long t4 = System.Diagnostics.Stopwatch.GetTimestamp();
+        LastLoad = (Ms(t0, t1), Ms(t1, t2), Ms(t2, t3), Ms(t3, t4));
     }
+
+    static double Ms(long a, long b) => System.Diagnostics.Stopwatch.GetElapsedTime(a, b).TotalMilliseconds;
+
+    /// <summary>How the last load's time went: the old scene taken down, the new one built, woken, and announced (milliseconds).</summary>
+    public (double Unload, double Build, double Wake, double Announce) LastLoad { get; private set; }
 }

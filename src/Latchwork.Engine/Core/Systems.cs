@@ -43,7 +43,9 @@ public sealed class ResourceRegistry
     readonly Dictionary<string, SceneObject> _builtTemplates = new(StringComparer.Ordinal);
 
     public void RegisterTemplate(string name, Func<SceneObject> build) { _templates[name] = build; _builtTemplates.Remove(name); }
-    public void RegisterText(string name, Func<string> load) => _texts[name] = load;
+    readonly Dictionary<string, object> _parsed = new(StringComparer.Ordinal);
+
+    public void RegisterText(string name, Func<string> load) { _texts[name] = load; _parsed.Remove(name); }
 
     /// <summary>The template object (dormant, outside every scene), built on first use; null when unknown.</summary>
     public SceneObject? LoadTemplate(string name)
@@ -58,4 +60,20 @@ public sealed class ResourceRegistry
     /// <summary>A text asset's contents; null when unknown.</summary>
     public string? LoadText(string name) => _texts.TryGetValue(name, out var f) ? f() : null;
     public bool HasText(string name) => _texts.ContainsKey(name);
+
+    /// <summary>
+    /// A text asset read and parsed once, then shared by every later caller (a scene that loads
+    /// often should not parse the same file each time); null when unknown. What
+    /// <paramref name="parse"/> throws reaches the caller and nothing is kept, so the next call
+    /// tries again. Registering the name again forgets the parsed value. Treat the result as read-only.
+    /// </summary>
+    public T? LoadParsed<T>(string name, Func<string, T> parse) where T : class
+    {
+        if (_parsed.TryGetValue(name, out var kept) && kept is T t) return t;
+        var text = LoadText(name);
+        if (text == null) return null;
+        t = parse(text);
+        _parsed[name] = t;
+        return t;
+    }
 }

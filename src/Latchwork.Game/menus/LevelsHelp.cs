@@ -41,8 +41,9 @@ public sealed class LevelsHelp : Component
         var asset = AssetFor(rt.Platform.Language);
         try
         {
-            var text = rt.Resources.LoadText(asset) ?? throw new InvalidOperationException("no such text asset");
-            dictionaryLevelsHelp = StringStringDictionaryArray.FromJson(text).GetItemsDictionary();
+            // read once a run, not once a room: every later room shares the parsed table
+            dictionaryLevelsHelp = rt.Resources.LoadParsed(asset, static text => StringStringDictionaryArray.FromJson(text).GetItemsDictionary())
+                ?? throw new InvalidOperationException("no such text asset");
         }
         catch (Exception e)
         {
