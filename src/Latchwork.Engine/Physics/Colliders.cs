@@ -13,7 +13,7 @@ namespace Latchwork.Engine;
 public abstract class Collider2D : Component
 {
     Vector2 _offset;
-    bool _isTrigger;
+    bool _isTrigger, _touchOnly;
     float _friction = 0.4f, _restitution;
 
     internal ColliderProxy? Proxy;
@@ -33,6 +33,16 @@ public abstract class Collider2D : Component
     {
         get => _isTrigger;
         set { if (_isTrigger == value) return; _isTrigger = value; ShapeChanged(); }
+    }
+
+    /// <summary>
+    /// Only answers rays and point queries (a touch area): it meets no other collider, pushing
+    /// nothing and raising no trigger or contact messages on either side.
+    /// </summary>
+    public bool TouchOnly
+    {
+        get => _touchOnly;
+        set { if (_touchOnly == value) return; _touchOnly = value; ShapeChanged(); }
     }
 
     public float Friction

@@ -33,6 +33,8 @@ namespace Latchwork.Engine;
 /// - a shape that moved less than <see cref="MaxSweep"/> in a step is also tested along the way it
 ///   moved, so a fast small probe cannot jump over a thin trigger; longer jumps are teleports.
 ///   The next step tests it again where it stopped, so a pair met only on the way ends there.
+/// - a touch-only collider (<see cref="Collider2D.TouchOnly"/>) meets nothing at all; only rays and
+///   queries find it.
 /// </summary>
 public sealed class PhysicsSystem : IEngineSystem
 {
@@ -376,8 +378,8 @@ public sealed class PhysicsSystem : IEngineSystem
             f.IsSensor = c.IsTrigger;
             // UI colliders (pixels) and room colliders (units) never push each other
             bool ui = c.Owner.Layer == Camera.UiLayer;
-            f.CollisionCategories = ui ? Category.Cat2 : Category.Cat1;
-            f.CollidesWith = ui ? Category.Cat2 : Category.All & ~Category.Cat2;
+            f.CollisionCategories = c.TouchOnly ? Category.None : ui ? Category.Cat2 : Category.Cat1;
+            f.CollidesWith = c.TouchOnly ? Category.None : ui ? Category.Cat2 : Category.All & ~Category.Cat2;
             f.Friction = c.Friction;
             f.Restitution = c.Restitution;
         }
@@ -517,7 +519,8 @@ public sealed class PhysicsSystem : IEngineSystem
         for (int i = 0; i < _colliders.Count; i++)
         {
             var p = _colliders[i];
-            if (!p.Participates) { p.HasPrev = false; p.Changed = false; continue; }
+            // a touch area meets nobody: it never enters the sweep
+            if (!p.Participates || p.Collider.TouchOnly) { p.HasPrev = false; p.Changed = false; continue; }
             // a shape tested along its way last step is tested again where it stands: a pair met
             // only along the way must end now, not be carried on as if it still overlapped
             p.Changed = RefreshWorld(p) | !p.HasPrev | p.SweptLast;
@@ -545,7 +548,7 @@ public sealed class PhysicsSystem : IEngineSystem
         for (int i = 0; i < _sweep.Count; i++)
         {
             var p = _sweep[i];
-            if (p.Registered && p.Participates) _sweep[kept++] = p;
+            if (p.Registered && p.Participates && !p.Collider.TouchOnly) _sweep[kept++] = p;
             else p.InSweep = false;
         }
         _sweep.RemoveRange(kept, _sweep.Count - kept);

@@ -8,7 +8,8 @@ namespace Latchwork.Game;
 /// "open", the light of the way out behind it, the arrow, the way-out button, the opening sound
 /// and the label tagged "doorNumber". The way-out parts start hidden; only opening shows them.
 /// The door draws below sorting order 0, so whatever a level puts on it (a lock, a keypad that
-/// zooms to order 1) shows above it.
+/// zooms to order 1) shows above it. Behind everything lies the closed door's knock area
+/// ("doorKnock"), so a click on the door that nothing else takes is still heard.
 /// </summary>
 public static class DoorBuilder
 {
@@ -56,6 +57,14 @@ public static class DoorBuilder
         });
         arrow.SetActive(false);
 
+        // Far behind all that a room puts anywhere, so it only hears the touches on the closed door
+        // that nothing of the room takes; touch-only, so it stops no ball and meets no piece that
+        // crosses the door.
+        var knockArea = new SceneObject("doorKnock", root.Transform);
+        knockArea.Transform.LocalPosition = new Vector3(0, 0, KnockDepth);
+        knockArea.Add<BoxCollider2D>(c => { c.Size = new Vector2(Width, Height); c.IsTrigger = true; c.TouchOnly = true; });
+        var knockSound = knockArea.Add<AudioSource>(a => a.Clip = SoundBank.Get("knock"));
+
         var exit = root.Add<Exit>(e =>
         {
             e.isTouchToOpen = isTouchToOpen;
@@ -64,7 +73,10 @@ public static class DoorBuilder
             e.arrow = arrow;
             e.exitBackground = background;
             e.soundOpen = sound;
+            e.soundKnock = knockSound;
+            e.knockArea = knockArea;
         });
+        knockArea.Add<DoorKnock>(k => k.exit = exit);
 
         // In front of the door, so once it shows it takes the taps over the doorway.
         var button = new SceneObject("exitButton", root.Transform);
@@ -83,6 +95,8 @@ public static class DoorBuilder
         .SetCurve("doorLeaf/doorNumber", AnimatedProperty.ColorA, AnimationCurve.Smooth(0, 1, SwingSeconds * 0.5f, 0));
 
     public const float SwingSeconds = 0.8f;
+    /// <summary>How far behind the door its knock area lies: behind everything a room holds.</summary>
+    public const float KnockDepth = 100f;
     /// <summary>How much of its width the leaf shows, seen edge-on at the hinge, once open.</summary>
     public const float OpenScaleX = 0.22f;
 }

@@ -5,8 +5,11 @@ namespace Latchwork.Game;
 /// <summary>
 /// The door of a level, on the scene object "Exit". Opening it shows the way out, stores the level
 /// as finished, unlocks the next one and asks for an interstitial. It opens once per scene load.
+/// While it is closed, a touch that does not open it knocks (a knock, the leaf rattles on its
+/// hinge) and an item it does not take is refused with the same rattle, so the door never lets a
+/// touch go by unanswered.
 /// </summary>
-public class Exit : Component, IItemTaker
+public class Exit : Component, IItemTaker, IItemRefuser
 {
     int levelId;
     /// <summary>Whether the door's collider is on, so touches and item drops reach it.</summary>
@@ -19,7 +22,14 @@ public class Exit : Component, IItemTaker
     public SceneObject? exitButton;
     public SceneObject? exitBackground;
     public AudioSource? soundOpen;
+    /// <summary>The knock of the closed door.</summary>
+    public AudioSource? soundKnock;
+    /// <summary>The touch area behind the room that hears the touches on the closed door nothing else takes.</summary>
+    public SceneObject? knockArea;
     bool isOpened;
+
+    /// <summary>How far the leaf rattles on its hinge, in degrees: a rattle, not a swing.</summary>
+    public const float RattleDegrees = 2f;
 
     public bool IsTouchToOpen
     {
@@ -60,6 +70,7 @@ public class Exit : Component, IItemTaker
         if (soundOpen != null) soundOpen.Play();
         else Log.Error($"{Owner.Path}: Exit has no opening sound");
         exitBackground?.SetActive(true);
+        knockArea?.SetActive(false);
 
         var progress = ProgressManager.Instance;
         if (progress.getLevelState(levelId) == (int)ProgressManager.LevelState.state.Opened) return; // a replay
@@ -83,7 +94,26 @@ public class Exit : Component, IItemTaker
     void OnTouchClick()
     {
         if (string.IsNullOrEmpty(requiredObjectToOpen)) open();
+        else knock(); // a door that wants an item only knocks at a bare touch
     }
+
+    /// <summary>The closed door's answer to a touch that does not open it: a knock and a rattle. Never opens it.</summary>
+    public void knock()
+    {
+        if (isOpened) return;
+        Sfx.Play(soundKnock, this, "knock");
+        rattle();
+    }
+
+    /// <summary>The closed leaf rattles on its hinge.</summary>
+    public void rattle()
+    {
+        if (isOpened || door == null) return;
+        Wobble.Play(door).Degrees = RattleDegrees;
+    }
+
+    /// <summary>An item the door does not take: the bar plays its error sound, the leaf rattles.</summary>
+    public void RefuseItem(Entity item) => rattle();
 
     public bool WantsItems => !string.IsNullOrEmpty(requiredObjectToOpen);
 

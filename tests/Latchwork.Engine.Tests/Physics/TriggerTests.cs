@@ -258,6 +258,32 @@ public class TriggerTests
         Assert.Equal(new[] { "enter spot" }, h.Obj("parent").Log());
         Assert.Equal(new[] { "enter child" }, h.Obj("spot").Log());
     }
+
+    [Theory]
+    [InlineData(Body.Dynamic, false)]   // would be stopped by a solid box
+    [InlineData(Body.Kinematic, true)]  // would enter a trigger box
+    [InlineData(Body.Kinematic, false)]
+    public void ATouchOnlyCollider_MeetsNothingThatCrossesIt_YetRaysStillFindIt(Body moverBody, bool moverTrigger)
+    {
+        using var h = PhysicsKit.Host(_ =>
+        {
+            var area = PhysicsKit.Box("area", Vector2.Zero, new Vector2(1, 2), trigger: false, z: 5);
+            area.GetComponent<BoxCollider2D>()!.TouchOnly = true;
+            PhysicsKit.Box("mover", new Vector2(-2, 0), new Vector2(0.5f, 0.5f), trigger: moverTrigger, body: moverBody);
+        });
+        var mover = h.Obj("mover");
+        if (moverBody == Body.Dynamic) mover.GetComponent<Rigidbody2D>()!.Velocity = new Vector2(4, 0);
+        else TweenPosition.Begin(mover, 1f, new Vector3(2, 0, 0));
+        h.Advance(0.5f);
+        // half way across: the ray meets the mover in front, the area where the mover is not
+        Assert.Equal("mover", Physics2D.RayHit(Camera.Main!.WorldToScreen(mover.Transform.Position))?.Owner.Name);
+        Assert.Equal("area", Physics2D.RayHit(Camera.Main!.WorldToScreen(new Vector3(0, 0.9f, 0)))?.Owner.Name);
+        h.Advance(0.7f);
+
+        Assert.True(mover.Transform.Position.X > 1.9f);
+        Assert.Empty(h.Obj("area").Log());
+        Assert.Empty(mover.Log());
+    }
 }
 
 public class SceneChangeTests

@@ -157,17 +157,22 @@ public class ExitTests
         Assert.Equal(3, f.StoredLastLevel); // the new door wrote its own id again
     }
 
-    public enum Act { TapDoor, DropKey, DropCoin }
+    public enum Act { TapDoor, DropKey, DropCoin, ClickKey }
+    public enum Answer { Opens, Knocks, Refuses }
 
-    // Played with the mouse through the touch dispatch: the door hears only what reaches its collider.
+    // Played with the mouse through the touch dispatch. A touch or an item that does not open the
+    // closed door is still answered: a bare touch knocks, an item is refused; both rattle the leaf.
     [Theory]
-    [InlineData(true, "", Act.TapDoor, true)]
-    [InlineData(false, "", Act.TapDoor, false)]     // the default: no level is skipped by tapping the door
-    [InlineData(true, "key", Act.TapDoor, false)]   // a door that wants an item ignores a plain tap
-    [InlineData(true, "key", Act.DropKey, true)]
-    [InlineData(true, "key", Act.DropCoin, false)]
-    [InlineData(false, "key", Act.DropKey, false)]  // the drop does not reach a door whose collider is off
-    public void TapsAndDrops_OpenTheDoorOnlyAsTheSceneSays(bool touchToOpen, string required, Act act, bool opens)
+    [InlineData(true, "", Act.TapDoor, Answer.Opens)]
+    [InlineData(false, "", Act.TapDoor, Answer.Knocks)]     // the default: no level is skipped by tapping the door
+    [InlineData(true, "key", Act.TapDoor, Answer.Knocks)]   // a door that wants an item only knocks at a plain tap
+    [InlineData(true, "key", Act.DropKey, Answer.Opens)]
+    [InlineData(true, "key", Act.ClickKey, Answer.Opens)]   // the key clicked in the bar, then the door
+    [InlineData(true, "key", Act.DropCoin, Answer.Refuses)]
+    [InlineData(false, "key", Act.DropKey, Answer.Refuses)] // a door whose collider is off takes no item
+    [InlineData(false, "key", Act.ClickKey, Answer.Refuses)]
+    [InlineData(false, "", Act.DropCoin, Answer.Refuses)]
+    public void TapsAndDrops_OpenTheDoorOnlyAsTheSceneSays_AndAnswerEveryOther(bool touchToOpen, string required, Act act, Answer answer)
     {
         using var f = new DoorFixture { TouchToOpen = touchToOpen, RequiredItem = required };
         f.Extra = _ =>
@@ -187,18 +192,44 @@ public class ExitTests
         var coin = f.Rt.Find("coin")!.GetComponent<Entity>()!;
         Assert.True(key.PickUp() && coin.PickUp());
         f.Host.Advance(0.8f); // the fly-in into the bar
+        var mouse = f.Mouse;
+        var door = mouse.ScreenOf(exit.Transform.Position.XY());
 
         switch (act)
         {
-            case Act.TapDoor: f.Mouse.Tap("Exit"); break;
-            case Act.DropKey: f.Mouse.Drag("Slot1", "Exit", 10); break;
-            case Act.DropCoin: f.Mouse.Drag("Slot2", "Exit", 10); break;
+            case Act.TapDoor: mouse.Tap(door); break;
+            case Act.DropKey: mouse.Drag(mouse.ScreenOf("Slot1"), door, 10); break;
+            case Act.DropCoin: mouse.Drag(mouse.ScreenOf("Slot2"), door, 10); break;
+            case Act.ClickKey: mouse.QuickTap("Slot1").Wait(0.2f).QuickTap(door); break;
         }
         f.Host.Step();
+        var wobble = exit.door!.GetComponent<Wobble>();
+        bool rattles = wobble != null && wobble.IsShaking;
+        int errors = f.Rt.Find(InventoryBar.Name)!.GetComponent<Inventory>()!.errorAudio!.PlayCount;
 
-        Assert.Equal(opens, exit.IsOpened);
-        Assert.Equal(!(act == Act.DropKey && opens), key.IsInInventory); // only the right item is used up
+        Assert.Equal(answer == Answer.Opens, exit.IsOpened);
+        Assert.Equal(answer == Answer.Knocks ? 1 : 0, exit.soundKnock!.PlayCount);
+        Assert.Equal(answer == Answer.Refuses ? 1 : 0, errors);
+        Assert.Equal(answer != Answer.Opens, rattles);
+        Assert.Equal(!(answer == Answer.Opens && act is Act.DropKey or Act.ClickKey), key.IsInInventory); // only the right item is used up
         Assert.True(coin.IsInInventory);
+        f.Host.Advance(0.5f);
+        Assert.Equal(0f, exit.door.Transform.LocalEulerAngles.Z, 3); // the rattle ends where the leaf hung
+    }
+
+    [Fact]
+    public void TheOpenDoor_NoLongerKnocks_AndItsWayOutTakesTheTouch()
+    {
+        using var f = new DoorFixture();
+        var exit = f.Load(DoorFixture.SecondLevel);
+        exit.open();
+        Assert.False(exit.knockArea!.ActiveInHierarchy);
+        exit.knock();
+        f.Mouse.TapWorld(exit.Transform.Position.XY());
+        f.Host.Step();
+        Assert.Equal(0, exit.soundKnock!.PlayCount);
+        Assert.Null(exit.door!.GetComponent<Wobble>());
+        Assert.Equal(DoorFixture.ThirdLevel, f.Rt.Scenes.ActiveSceneName);
     }
 
     [Fact]

@@ -86,8 +86,9 @@ public static class Level085Scene
         var legUse = onDoor.Add<InventoryListener>(l => { l.requiredItem = legItem; l.isTouch = false; l.Enabled = false; });
         legUse.events.Add(ctrl, nameof(Level085Controller.legToDoor));
         zone.GetComponent<Level085AxCollider>()!.legTaker = legUse;
-        // Too early or too late, the door rattles on its hinges.
-        onDoor.Add<Level085AxePart>(p => { p.shakes = room.Exit.Owner.Transform.Find("door")?.Owner; p.Degrees = 2f; });
+        // Too early or too late, the door rattles on its hinges; a bare touch knocks on it, as on any shut door.
+        onDoor.Add<Level085AxePart>(p => { p.shakes = room.Exit.door; p.Degrees = Exit.RattleDegrees; });
+        onDoor.Add<TouchListener>(l => l.events.Add(room.Exit, nameof(Exit.knock)));
         var ropeUse = axes.Add<InventoryListener>(l => { l.requiredItem = ropeItem; l.removeAfterUsage = true; l.isTouch = false; });
         ropeUse.events.Add(ctrl, nameof(Level085Controller.ropeToAx));
         ropeUse.events.Add(legUse, nameof(TouchListener.touchableEnable));
