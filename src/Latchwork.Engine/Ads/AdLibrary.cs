@@ -17,6 +17,7 @@ public sealed class AdLibrary : IEngineSystem
     bool _unblockAtEndOfFrame;
     int _engineThread;
     volatile bool _initialized;
+    volatile bool _shutDown;
     volatile AdRequestConfiguration _requestConfiguration = new();
 
     AdLibrary(Runtime rt, IAdScheduler scheduler, AdNetworkOptions options)
@@ -80,7 +81,7 @@ public sealed class AdLibrary : IEngineSystem
     public void Initialize(Action<AdInitStatus>? onComplete)
     {
         _initialized = true;
-        if (onComplete == null) return;
+        if (onComplete == null || _shutDown) return;
         bool online = !Options.Offline;
         Scheduler.RunAfter(Options.InitSeconds, () =>
         {
@@ -125,6 +126,8 @@ public sealed class AdLibrary : IEngineSystem
 
     internal void StartLoad(Ad ad, long token)
     {
+        // The runtime has ended: no network any more, and no timer to keep it alive.
+        if (_shutDown) return;
         double delay;
         AdError? error = null;
         var o = Options;
@@ -199,6 +202,12 @@ public sealed class AdLibrary : IEngineSystem
             _waiting = null;
             OpenNow(ad);
         }
+    }
+
+    void IEngineSystem.Shutdown(Runtime rt)
+    {
+        _shutDown = true;
+        Scheduler.Stop();
     }
 
     void IEngineSystem.EndFrame(Runtime rt)

@@ -10,23 +10,34 @@ public interface IAdScheduler
 {
     /// <summary>Runs <paramref name="action"/> off the engine's thread once <paramref name="delaySeconds"/> have passed.</summary>
     void RunAfter(double delaySeconds, Action action);
+
+    /// <summary>Drops every action still waiting and runs none posted after (its runtime is ending).</summary>
+    void Stop() { }
 }
 
 /// <summary>Timers and thread-pool threads, as a real network library would answer.</summary>
 public sealed class ThreadPoolAdScheduler : IAdScheduler
 {
+    // A waiting timer holds its action and, through it, the whole runtime: Stop cancels them all,
+    // so a runtime that has ended is let go at once instead of answering loads every few seconds.
+    readonly CancellationTokenSource _stop = new();
+
     public void RunAfter(double delaySeconds, Action action)
     {
+        var token = _stop.Token;
+        if (token.IsCancellationRequested) return;
         if (delaySeconds <= 0)
         {
-            ThreadPool.QueueUserWorkItem(static a => a(), action, preferLocal: false);
+            ThreadPool.QueueUserWorkItem(static s => { if (!s.token.IsCancellationRequested) s.action(); }, (token, action), preferLocal: false);
             return;
         }
-        // Task.Delay keeps its timer alive until it fires; the continuation runs on the pool.
-        Task.Delay(TimeSpan.FromSeconds(delaySeconds)).ContinueWith(
+        // Task.Delay keeps its timer alive until it fires or is cancelled; the continuation runs on the pool.
+        Task.Delay(TimeSpan.FromSeconds(delaySeconds), token).ContinueWith(
             static (_, state) => ((Action)state!)(), action,
-            CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            token, TaskContinuationOptions.None, TaskScheduler.Default);
     }
+
+    public void Stop() => _stop.Cancel();
 }
 
 /// <summary>
@@ -61,9 +72,20 @@ public sealed class ManualAdScheduler : IAdScheduler
         }
     }
 
+    bool _stopped;
+
     public void RunAfter(double delaySeconds, Action action)
     {
-        lock (_lock) _items.Add((_now + Math.Max(0, delaySeconds), _seq++, action));
+        lock (_lock)
+        {
+            if (_stopped) return;
+            _items.Add((_now + Math.Max(0, delaySeconds), _seq++, action));
+        }
+    }
+
+    public void Stop()
+    {
+        lock (_lock) { _stopped = true; _items.Clear(); }
     }
 
     /// <summary>Moves the clock on, running every action that falls due on the way (and what they post).</summary>

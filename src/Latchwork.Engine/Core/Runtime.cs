@@ -110,6 +110,26 @@ public sealed class Runtime
         return null;
     }
 
+    /// <summary>True once <see cref="Shutdown"/> has run.</summary>
+    public bool IsShutDown { get; private set; }
+
+    /// <summary>
+    /// Ends this runtime's work off the frame: each system stops its timers and worker threads (the
+    /// advertisements' network answers), so nothing goes on running for a runtime nobody drives any
+    /// more, nor keeps its scenes alive. Once only; frames are not run after it.
+    /// </summary>
+    public void Shutdown()
+    {
+        if (IsShutDown) return;
+        IsShutDown = true;
+        for (int i = 0; i < _systems.Count; i++)
+        {
+            // One system that fails to stop must not keep the others running.
+            try { _systems[i].Shutdown(this); }
+            catch (Exception e) { Log.Error($"{_systems[i].GetType().Name} failed to shut down: {e}"); }
+        }
+    }
+
     internal void OnSceneUnloading(Scene s)
     {
         for (int i = 0; i < _systems.Count; i++) _systems[i].OnSceneUnloading(this, s);

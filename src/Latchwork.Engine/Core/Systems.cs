@@ -14,6 +14,8 @@ public interface IEngineSystem
     void EndFrame(Runtime rt) { }
     void OnSceneUnloading(Runtime rt, Scene scene) { }
     void OnSceneLoaded(Runtime rt, Scene scene) { }
+    /// <summary>The runtime is ending: stop timers and worker threads of its own, so none outlives it.</summary>
+    void Shutdown(Runtime rt) { }
 }
 
 /// <summary>Actions posted from any thread, run on the engine's thread at the start of the next frame.</summary>

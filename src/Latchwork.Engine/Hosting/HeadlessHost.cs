@@ -23,6 +23,7 @@ public sealed class HeadlessOptions
 public sealed class HeadlessHost : IDisposable
 {
     readonly string? _tempDir;
+    readonly bool _ownsRuntime;
 
     public HeadlessHost(HeadlessOptions? options = null, Action<Runtime>? setup = null)
     {
@@ -42,6 +43,7 @@ public sealed class HeadlessHost : IDisposable
             StrictExceptions = Options.StrictExceptions,
             EchoLogToStderr = Options.EchoLog,
         });
+        _ownsRuntime = true;
         Runtime.Platform.Kind = PlatformKind.Desktop;
         Runtime.Platform.UrlOpener = static _ => true; // tests never start a browser
         setup?.Invoke(Runtime);
@@ -110,8 +112,10 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
+    /// <summary>Ends the runtime this host made (one it was handed is its maker's to end) and removes its temporary data directory.</summary>
     public void Dispose()
     {
+        if (_ownsRuntime) Runtime.Shutdown();
         if (_tempDir != null)
         {
             try { Directory.Delete(_tempDir, true); } catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }

@@ -166,6 +166,33 @@ public class OfflineTests
         h.Step();
         Assert.InRange(requests.Count, 2, 3);
     }
+
+    [Fact]
+    public void Offline_ARoomClosedWhileItsLoadsWait_StopsAsking_AndIsLetGo()
+    {
+        // Each load waits out the 4 s time-out on a real timer, and each failure asks again: a
+        // closed room whose timers went on would keep itself, and every scene it built, alive.
+        var closed = PlayAMomentAndClose(Level059Scene.Name);
+        // The next room takes over the game's single instances, as the next start does.
+        using (var next = new LevelKit(Level059Scene.Name)) next.Host.RunFrames(5);
+        for (int i = 0; i < 5 && closed.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(closed.IsAlive, "a closed room's runtime is still held");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static WeakReference PlayAMomentAndClose(string room)
+    {
+        using var k = new LevelKit(room);
+        k.Host.RunFrames(5);
+        var m = AdsManager.Instance;
+        Assert.Equal(AdState.Loading, m.rewardedAd!.State);
+        Assert.Equal(AdState.Loading, m.interstitialADS!.State);
+        return new WeakReference(k.Rt);
+    }
 }
 
 /// <summary>Counts the frames the game ran.</summary>
