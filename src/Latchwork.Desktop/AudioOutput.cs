@@ -49,6 +49,12 @@ public sealed unsafe class AudioOutput : IDisposable
 
     readonly EngineLog _log;
     readonly Dictionary<AudioClip, ClipData> _clips = new(ReferenceEqualityComparer.Instance);
+    /// <summary>
+    /// Each clip's samples as 16 bits, what the device sounds and the mix are made from. A clip that
+    /// can make its samples again lets its floats go once they are here: effects keep only these
+    /// (half the memory); a track keeps them while a voice of it is loaded.
+    /// </summary>
+    readonly Dictionary<AudioClip, short[]> _pcm = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<AudioSource, Voice> _voices = new(ReferenceEqualityComparer.Instance);
     readonly List<AudioSource> _gone = new();
     readonly List<AudioClip> _unused = new();
@@ -137,7 +143,7 @@ public sealed unsafe class AudioOutput : IDisposable
         {
             // music still being made: try each frame; it then starts where the engine has got to
             if (v.Clip == null || v.Failed) return;
-            if (!v.Clip.IsReady) { if (src.IsPlaying) v.Clip.Prepare(); return; }
+            if (!_pcm.ContainsKey(v.Clip) && !v.Clip.IsReady) { if (src.IsPlaying) v.Clip.Prepare(); return; }
             Load(v, src);
             if (!v.Loaded) { v.Failed = true; return; }
         }
@@ -177,9 +183,17 @@ public sealed unsafe class AudioOutput : IDisposable
         if (System.Diagnostics.Stopwatch.GetElapsedTime(v.IdleSince, now).TotalSeconds < ReleaseAfterSeconds) return;
         // the voice is made again from the clip (see Follow) once its source plays
         Unload(v);
-        v.Clip!.Release();
+        var clip = v.Clip!;
+        if (!Loaded(clip)) _pcm.Remove(clip);
+        clip.Release();
         v.IdleSince = -1;
-        _log.Info($"Audio: '{v.Clip.Name}' silent for {ReleaseAfterSeconds:0} s; its samples are let go until it plays again");
+        _log.Info($"Audio: '{clip.Name}' silent for {ReleaseAfterSeconds:0} s; its samples are let go until it plays again");
+    }
+
+    bool Loaded(AudioClip clip)
+    {
+        foreach (var v in _voices.Values) if (v.Loaded && ReferenceEquals(v.Clip, clip)) return true;
+        return false;
     }
 
     /// <summary>Device sounds no voice plays any more (the scene that had them is gone) are freed; one wanted again is loaded again.</summary>
@@ -193,6 +207,11 @@ public sealed unsafe class AudioOutput : IDisposable
             if (!used) _unused.Add(clip);
         }
         foreach (var clip in _unused) { Raylib.UnloadSound(_clips[clip].Base); _clips.Remove(clip); }
+        _unused.Clear();
+        // a track no voice holds any more (its source went with its scene) lets its samples go too
+        foreach (var clip in _pcm.Keys)
+            if (clip.CanRelease && clip.Length > StreamAbove && !Loaded(clip)) _unused.Add(clip);
+        foreach (var clip in _unused) { _pcm.Remove(clip); clip.Release(); }
         _unused.Clear();
     }
 
@@ -221,17 +240,26 @@ public sealed unsafe class AudioOutput : IDisposable
     void Pause(Voice v) { if (v.Stream) { lock (_mixer) v.Mixed!.Pause(); } else Raylib.PauseSound(v.Sound); }
     void Stop(Voice v) { if (v.Stream) { lock (_mixer) v.Mixed!.Stop(); } else Raylib.StopSound(v.Sound); }
 
-    static FadingVoice NewMixed(AudioClip clip)
+    FadingVoice NewMixed(AudioClip clip)
     {
         bool music = clip.Length > StreamAbove;
-        return new FadingVoice(clip.Samples, clip.SampleRate, MixRate, music ? MusicFadeIn : LoopFadeIn, music ? MusicFadeOut : LoopFadeOut);
+        return new FadingVoice(Pcm(clip), clip.SampleRate, MixRate, music ? MusicFadeIn : LoopFadeIn, music ? MusicFadeOut : LoopFadeOut);
+    }
+
+    short[] Pcm(AudioClip clip)
+    {
+        if (_pcm.TryGetValue(clip, out var pcm)) return pcm;
+        pcm = Pcm16.From(clip.Samples);
+        _pcm[clip] = pcm;
+        clip.Release(); // only a clip that can make them again lets its floats go
+        return pcm;
     }
 
     ClipData Data(AudioClip clip)
     {
         if (_clips.TryGetValue(clip, out var d)) return d;
         d = new ClipData();
-        var pcm = ToPcm16(clip.Samples);
+        var pcm = Pcm(clip);
         fixed (short* p = pcm)
         {
             var wave = new Wave { SampleCount = (uint)pcm.Length, SampleRate = (uint)clip.SampleRate, SampleSize = 16, Channels = 1, Data = p };
@@ -268,13 +296,6 @@ public sealed unsafe class AudioOutput : IDisposable
         if (v.Stream) { lock (_mixer) _mixer.Release(v.Mixed!); v.Mixed = null; } // it fades out on its own
         else { Raylib.StopSound(v.Sound); Raylib.UnloadSoundAlias(v.Sound); }
         v.Loaded = false;
-    }
-
-    static short[] ToPcm16(float[] s)
-    {
-        var r = new short[s.Length];
-        for (int i = 0; i < s.Length; i++) r[i] = (short)(Math.Clamp(s[i], -1f, 1f) * 32767f);
-        return r;
     }
 
     public void Dispose()

@@ -10,7 +10,7 @@ public sealed class FadingVoice
 {
     public enum Intent { Play, Pause, Stop }
 
-    readonly float[] _samples;
+    readonly short[] _samples; // 16-bit: a long track takes half the memory floats would
     double _pos;
     float _gain;          // what the last sample was played at
     float _target;        // where the gain is heading
@@ -23,8 +23,12 @@ public sealed class FadingVoice
     /// <param name="fadeInSeconds">From silence to full on a start or resume.</param>
     /// <param name="fadeOutSeconds">From full to silence on a pause or stop.</param>
     public FadingVoice(float[] samples, int sampleRate, int outputRate, float fadeInSeconds, float fadeOutSeconds)
+        : this(Pcm16.From(samples), sampleRate, outputRate, fadeInSeconds, fadeOutSeconds) { }
+
+    /// <param name="pcm">The clip as 16-bit samples (<see cref="Pcm16.From"/>).</param>
+    public FadingVoice(short[] pcm, int sampleRate, int outputRate, float fadeInSeconds, float fadeOutSeconds)
     {
-        _samples = samples;
+        _samples = pcm;
         SampleRate = sampleRate;
         _rateRatio = sampleRate / (double)outputRate;
         _stepIn = 1f / Math.Max(1f, fadeInSeconds * outputRate);
@@ -82,7 +86,7 @@ public sealed class FadingVoice
             // linear between neighbours: the music is made at half the stream's rate
             int p = (int)_pos;
             float f = (float)(_pos - p);
-            float a = _samples[p], b = p + 1 < len ? _samples[p + 1] : (Loop ? _samples[0] : 0f);
+            float a = _samples[p] * Pcm16.ToFloat, b = (p + 1 < len ? _samples[p + 1] : (Loop ? _samples[0] : (short)0)) * Pcm16.ToFloat;
             float g = _gain;
             // a clip that does not loop fades out over its last moments instead of stopping dead
             if (!Loop)

@@ -142,13 +142,23 @@ public static class SoundBank
 
     // ---- building blocks (t in seconds) ----
 
+    /// <summary>
+    /// An effect: made now, and made again, the same, should the output let its samples go (it
+    /// keeps a 16-bit copy of its own).
+    /// </summary>
     static AudioClip Effect(string name, float seconds, Func<float, float, float> f)
     {
         int n = (int)(seconds * EffectRate);
-        var s = new float[n];
-        for (int i = 0; i < n; i++) s[i] = Math.Clamp(f(i / (float)EffectRate, seconds), -1f, 1f);
-        Fade(s, EffectRate, 0.004f);
-        return new AudioClip(name, s, EffectRate);
+        float[] Make()
+        {
+            var s = new float[n];
+            for (int i = 0; i < n; i++) s[i] = Math.Clamp(f(i / (float)EffectRate, seconds), -1f, 1f);
+            Fade(s, EffectRate, 0.004f);
+            return s;
+        }
+        var clip = new AudioClip(name, n, EffectRate, Make);
+        clip.Prepare();
+        return clip;
     }
 
     internal static void Fade(float[] s, int rate, float seconds)

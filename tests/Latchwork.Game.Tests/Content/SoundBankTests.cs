@@ -62,6 +62,21 @@ public class SoundBankTests
         Assert.True(rms > 0.02f, $"rms {rms}");
     }
 
+    [Fact]
+    public void AnEffectLetGo_IsMadeAgainTheSame()
+    {
+        // the window keeps a 16-bit copy of each effect and lets the clip's floats go
+        foreach (var name in new[] { "click", "knock", "bell", "wind" })
+        {
+            var clip = SoundBank.Get(name)!;
+            Assert.True(clip.CanRelease, name);
+            var first = clip.Samples;
+            clip.Release();
+            Assert.Equal(first, clip.Samples);
+            Assert.Equal(first.Length, (int)Math.Round(clip.Length * clip.SampleRate));
+        }
+    }
+
     static float Rms(float[] s, int from, int count)
     {
         double sum = 0;
