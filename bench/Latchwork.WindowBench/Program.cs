@@ -13,12 +13,21 @@ using Color = Raylib_cs.Color;
 // Start-up, paired: a bare Raylib-cs window and the game, started one after the other N times;
 // each reports the time from its process start to its first frame on screen:
 //   xvfb-run -a dotnet run -c Release --project bench/Latchwork.WindowBench -- --start 9 <path to latchwork>
+// A bare window's resident memory (120 frames, audio device open): -- --bare-start --hold
 if (args.Length > 0 && args[0] == "--bare-start")
 {
     Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
     Raylib.InitWindow(480, 800, "bare");
     Raylib.BeginDrawing(); Raylib.ClearBackground(Color.DarkGray); Raylib.DrawText("bare", 20, 20, 40, Color.White); Raylib.EndDrawing();
     Console.WriteLine($"first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0}");
+    if (args.Contains("--hold"))
+    {
+        // a bare window a while, with the audio device open as the game has it: what it holds
+        Raylib.InitAudioDevice();
+        for (int i = 0; i < 120; i++) { Raylib.BeginDrawing(); Raylib.ClearBackground(Color.DarkGray); Raylib.DrawText("bare", 20, 20, 40, Color.White); Raylib.EndDrawing(); }
+        Console.WriteLine($"bare window resident {Environment.WorkingSet >> 20} MB");
+        Raylib.CloseAudioDevice();
+    }
     Raylib.CloseWindow();
     return;
 }
@@ -183,6 +192,7 @@ if (args.Contains("--rooms"))
         lastSettle = Stopwatch.GetElapsedTime(t4).TotalMilliseconds;
         return Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
     }
+    if (args.Contains("--verbose")) Console.WriteLine($"before the rooms: methods compiled {System.Runtime.JitInfo.GetCompiledMethodCount()} in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms");
     foreach (var room in ScenesManager.levelAssociation)
     {
         if (!rt.Scenes.CanLoad(room)) continue;
@@ -203,6 +213,7 @@ if (args.Contains("--rooms"))
         }
         later.Add(worst);
         resident.Add(Environment.WorkingSet >> 20);
+        if (args.Contains("--verbose")) Console.WriteLine($"{room}: methods compiled so far {System.Runtime.JitInfo.GetCompiledMethodCount()} in {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:0} ms");
         if (args.Contains("--verbose")) Console.WriteLine($"{room}: first {f:0.0} ms ({firstParts}), worst after {worst:0.0} ms ({worstParts}), resident {resident[^1]} MB, gc {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB, pictures {painter.TextureBytes >> 20} MB");
     }
     double Median(List<double> v) { var c = v.OrderBy(x => x).ToList(); return c[c.Count / 2]; }
