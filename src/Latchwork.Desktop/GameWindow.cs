@@ -151,6 +151,8 @@ public static class GameWindow
             long rss = Process.GetCurrentProcess().WorkingSet64;
             rt.Log.Info($"Frames {frame} in {seconds:0.00} s: {frame / seconds:0.0} fps; first frame {firstFrameMs:0} ms; resident {rss / (1024 * 1024)} MB (managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MB); {audio.Describe()}");
         }
+        // The advertisements' timers and workers stop first, so nothing answers into a closing window.
+        rt.Shutdown();
         // GPU and device resources go before the window and its context do.
         audio.Dispose();
         painter.Dispose();
