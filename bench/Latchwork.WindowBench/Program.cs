@@ -60,6 +60,14 @@ static double StartAndRead(string exe, string arguments, string? log)
     return double.Parse(m.Groups[1].Value);
 }
 
+// --jit-profile DIR: as the game does with its data directory, the methods compiled at run time
+// are noted in DIR and compiled ahead on a spare core by the next run (run it twice)
+if (Array.IndexOf(args, "--jit-profile") is var jpAt && jpAt >= 0 && jpAt + 1 < args.Length)
+{
+    Directory.CreateDirectory(args[jpAt + 1]);
+    System.Runtime.ProfileOptimization.SetProfileRoot(args[jpAt + 1]);
+    System.Runtime.ProfileOptimization.StartProfile("bench.jitprofile");
+}
 int perRound = args.Length > 0 ? int.Parse(args[0]) : 300;
 int rounds = args.Length > 1 ? int.Parse(args[1]) : 5;
 
