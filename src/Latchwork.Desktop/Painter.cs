@@ -205,12 +205,13 @@ public sealed unsafe class Painter : IDisposable
     bool[] _ready = Array.Empty<bool>();
 
     /// <summary>
-    /// Pictures are made on at most a third of the processors: the rest stay free for what draws
-    /// the frame meanwhile (with software GL, the rasteriser's own threads), so the frames shown
-    /// while a room's pictures are made keep their pace. On all of them, the frame that opened a
-    /// room took twice as long to paint.
+    /// Pictures are made on a third of the processors (two at least): the rest stay free for what
+    /// draws the frame meanwhile (with software GL, the rasteriser's own threads), so the frames
+    /// shown while a room's pictures are made keep their pace. On all of them, the frame that
+    /// opened a room took twice as long to paint; on one alone, a room of many pictures on a small
+    /// machine would outlast the hold.
     /// </summary>
-    static readonly TaskScheduler Makers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 3)).ConcurrentScheduler;
+    static readonly TaskScheduler Makers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(2, Environment.ProcessorCount / 3)).ConcurrentScheduler;
 
     static Task<Made> StartMaking(SpriteDrawing d) =>
         Task.Factory.StartNew(() => Make(d), CancellationToken.None, TaskCreationOptions.DenyChildAttach, Makers);
