@@ -1,4 +1,3 @@
-using System.CommandLine;
 using Latchwork.Engine;
 using Latchwork.Game;
 
@@ -24,114 +23,138 @@ public static class CommandLine
     /// </summary>
     public static int Run(string[] args, TextWriter error, OpenWindow open, TextWriter? output = null)
     {
-        var scene = new Option<string?>("--scene") { Description = "Scene to open (default: the game's first scene)" };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Directory for saved progress and the log" };
-        var lang = new Option<string?>("--lang") { Description = "Language code to use instead of the system's (en, ru, ...)" };
-        var size = new Option<string?>("--size") { Description = $"Window size WxH (default 480x800, at least {MinWidth}x{MinHeight})" };
-        var frames = Whole<int?>("--frames", "Run this many frames (1 or more), then quit");
-        var screenshot = new Option<string?>("--screenshot") { Description = "After the last frame, save a PNG here (and fail if it shows one colour)" };
-        var mute = new Option<bool>("--mute") { Description = "No sound" };
-        var noVsync = new Option<bool>("--no-vsync") { Description = "Draw as fast as possible (measuring)" };
-        var check = new Option<string?>("--check-screenshot") { Description = "Only check that a PNG exists and is not a single colour" };
-
-        var autoplay = new Option<bool>("--autoplay") { Description = "Play every level that has a solution from a fresh store, then quit" };
-        var autoplaySpeed = Whole<int>("--autoplay-speed", "Fixed engine frames per drawn frame in the autoplay (default 1)", 1);
-        var autoplayLevels = Whole<int>("--autoplay-levels", "With --autoplay: play only the first N levels (0: all)");
-        var screenshotDir = new Option<string?>("--screenshot-dir") { Description = "With --autoplay: save each room before the first touch and after the door opens" };
-
-        var exportIcons = new Option<string?>("--export-icons") { Description = "Write the game's icon as PNGs in the usual sizes into this directory, then quit" };
-
-        // --version (built in) prints the game's version, the same one the menu and the log show.
-        var root = new RootCommand("Latchwork: a puzzle game of 100 rooms") { scene, dataDir, lang, size, frames, screenshot, mute, noVsync, check, autoplay, autoplaySpeed, autoplayLevels, screenshotDir, exportIcons };
-        root.SetAction(r =>
+        output ??= Console.Out;
+        var r = new Parsed();
+        for (int i = 0; i < args.Length; i++)
         {
-            int Refuse(string why) { error.WriteLine(why); return BadCommandLine; }
-
-            var checkPath = r.GetValue(check);
-            if (checkPath != null) return ScreenshotCheck.Run(checkPath, new EngineLog());
-            var iconDir = r.GetValue(exportIcons);
-            if (iconDir != null) return AppIcon.Export(iconDir);
-
-            int w = 480, h = 800;
-            var sz = r.GetValue(size);
-            if (sz != null && !TryParseSize(sz, out w, out h))
-                return Refuse($"--size must be WxH from {MinWidth}x{MinHeight} to {MaxSide}x{MaxSide}, for example 480x800 (got '{sz}')");
-            var frameCount = r.GetValue(frames);
-            if (frameCount is < 1) return Refuse($"--frames must be 1 or more (got {frameCount})");
-            bool auto = r.GetValue(autoplay);
-            if (r.GetValue(autoplaySpeed) < 1) return Refuse($"--autoplay-speed must be 1 or more (got {r.GetValue(autoplaySpeed)})");
-            if (r.GetValue(autoplayLevels) < 0) return Refuse($"--autoplay-levels must be 0 (all) or more (got {r.GetValue(autoplayLevels)})");
-            if (!auto && r.GetValue(screenshotDir) != null) return Refuse("--screenshot-dir goes with --autoplay");
-            if (r.GetValue(screenshot) is { Length: 0 }) return Refuse("--screenshot needs a file name");
-
-            var langCode = r.GetValue(lang);
-            var langNote = langCode != null ? GameLanguage.FallbackNote(langCode) : null;
-            if (langNote != null) error.WriteLine(langNote);
-            var named = auto ? null : r.GetValue(scene);
-            var name = auto ? MainMenuScene.Name : named ?? GameSetup.FirstScene;
-            // A scene named here is checked before a window opens: a typo should say what exists.
-            // (The game's own first scene needs no check, and the window opens no later for one.)
-            if (named != null)
+            string a = args[i];
+            if (a is "-h" or "-?" or "--help") { output.Write(Usage()); return 0; }
+            if (a == "--version") { output.WriteLine(Version()); return 0; }
+            string name = a; string? inline = null;
+            int eq = a.IndexOf('=');
+            if (a.StartsWith("--", StringComparison.Ordinal) && eq > 2) { name = a[..eq]; inline = a[(eq + 1)..]; }
+            var spec = Array.Find(Options, o => o.Name == name);
+            if (spec == null) return Refuse(error, $"Unrecognized command or argument '{a}'. See --help for the options.");
+            if (spec.Kind == Kind.Flag)
             {
-                var probe = new Runtime(new RuntimeOptions { EchoLogToStderr = false });
-                GameSetup.Register(probe);
-                if (!probe.Scenes.CanLoad(name))
-                    return Refuse($"--scene: unknown scene '{name}'. Scenes: {string.Join(", ", probe.Scenes.SceneNames)}");
+                if (inline != null && !bool.TryParse(inline, out _)) return Refuse(error, $"{name} is on or off (got '{inline}')");
+                r.Values[name] = inline ?? "true";
+                continue;
             }
-
-            var dir = r.GetValue(dataDir);
-            string? tempDir = null;
-            if (auto && dir == null)
-            {
-                // A fresh store that the player's own progress never sees.
-                tempDir = Path.Combine(Path.GetTempPath(), "latchwork-autoplay-" + Guid.NewGuid().ToString("N"));
-                dir = tempDir;
-            }
-            try
-            {
-                return open(new WindowOptions
-                {
-                    Scene = name, DataDir = dir, Lang = langCode, Width = w, Height = h,
-                    Frames = frameCount ?? 0, Screenshot = r.GetValue(screenshot), Mute = r.GetValue(mute), VSync = !r.GetValue(noVsync),
-                    Autoplay = auto, AutoplaySpeed = r.GetValue(autoplaySpeed), AutoplayLevels = r.GetValue(autoplayLevels), ScreenshotDir = r.GetValue(screenshotDir),
-                });
-            }
-            finally
-            {
-                if (tempDir != null) try { Directory.Delete(tempDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-            }
-        });
-
-        var parsed = root.Parse(args);
-        if (parsed.Errors.Count > 0)
-        {
-            // A value that is no number, an option the game does not know: each said, then the same exit code as any bad value.
-            foreach (var e in parsed.Errors) error.WriteLine(e.Message);
-            return BadCommandLine;
+            string? value = inline ?? (i + 1 < args.Length ? args[++i] : null);
+            if (value == null) return Refuse(error, $"{name} needs a value");
+            if (spec.Kind == Kind.Whole && !int.TryParse(value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out _))
+                return Refuse(error, $"{name} wants a whole number (got '{value}')");
+            r.Values[name] = value; // given twice: the last one counts
         }
-        var config = new InvocationConfiguration { Error = error };
-        if (output != null) config.Output = output;
-        return parsed.Invoke(config);
+
+        var checkPath = r.Text("--check-screenshot");
+        if (checkPath != null) return ScreenshotCheck.Run(checkPath, new EngineLog());
+        var iconDir = r.Text("--export-icons");
+        if (iconDir != null) return AppIcon.Export(iconDir);
+
+        int w = 480, h = 800;
+        var sz = r.Text("--size");
+        if (sz != null && !TryParseSize(sz, out w, out h))
+            return Refuse(error, $"--size must be WxH from {MinWidth}x{MinHeight} to {MaxSide}x{MaxSide}, for example 480x800 (got '{sz}')");
+        var frameCount = r.Whole("--frames");
+        if (frameCount is < 1) return Refuse(error, $"--frames must be 1 or more (got {frameCount})");
+        bool auto = r.Flag("--autoplay");
+        int speed = r.Whole("--autoplay-speed") ?? 1, levels = r.Whole("--autoplay-levels") ?? 0;
+        if (speed < 1) return Refuse(error, $"--autoplay-speed must be 1 or more (got {speed})");
+        if (levels < 0) return Refuse(error, $"--autoplay-levels must be 0 (all) or more (got {levels})");
+        if (!auto && r.Text("--screenshot-dir") != null) return Refuse(error, "--screenshot-dir goes with --autoplay");
+        if (r.Text("--screenshot") is { Length: 0 }) return Refuse(error, "--screenshot needs a file name");
+
+        var langCode = r.Text("--lang");
+        var langNote = langCode != null ? GameLanguage.FallbackNote(langCode) : null;
+        if (langNote != null) error.WriteLine(langNote);
+        var named = auto ? null : r.Text("--scene");
+        var scene = auto ? MainMenuScene.Name : named ?? GameSetup.FirstScene;
+        // A scene named here is checked before a window opens: a typo should say what exists.
+        // (The game's own first scene needs no check, and the window opens no later for one.)
+        if (named != null)
+        {
+            var probe = new Runtime(new RuntimeOptions { EchoLogToStderr = false });
+            GameSetup.Register(probe);
+            if (!probe.Scenes.CanLoad(scene))
+                return Refuse(error, $"--scene: unknown scene '{scene}'. Scenes: {string.Join(", ", probe.Scenes.SceneNames)}");
+        }
+
+        var dir = r.Text("--data-dir");
+        string? tempDir = null;
+        if (auto && dir == null)
+        {
+            // A fresh store that the player's own progress never sees.
+            tempDir = Path.Combine(Path.GetTempPath(), "latchwork-autoplay-" + Guid.NewGuid().ToString("N"));
+            dir = tempDir;
+        }
+        try
+        {
+            return open(new WindowOptions
+            {
+                Scene = scene, DataDir = dir, Lang = langCode, Width = w, Height = h,
+                Frames = frameCount ?? 0, Screenshot = r.Text("--screenshot"), Mute = r.Flag("--mute"), VSync = !r.Flag("--no-vsync"),
+                Autoplay = auto, AutoplaySpeed = speed, AutoplayLevels = levels, ScreenshotDir = r.Text("--screenshot-dir"),
+            });
+        }
+        finally
+        {
+            if (tempDir != null) try { Directory.Delete(tempDir, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        }
     }
 
-    /// <summary>An option taking a whole number, whose refusal of anything else names it plainly.</summary>
-    static Option<T> Whole<T>(string name, string description, int? byDefault = null)
+    static int Refuse(TextWriter error, string why) { error.WriteLine(why); return BadCommandLine; }
+
+    enum Kind { Flag, Text, Whole }
+
+    sealed record Option(string Name, Kind Kind, string Description);
+
+    // Read by hand: a parsing library cost the game 20-30 ms before its window could start opening.
+    static readonly Option[] Options =
     {
-        var option = new Option<T>(name)
-        {
-            Description = description,
-            CustomParser = result =>
-            {
-                var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
-                if (int.TryParse(text, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out int n))
-                    return (T)(object)n;
-                result.AddError($"{name} wants a whole number (got '{text}')");
-                return default!;
-            },
-        };
-        if (byDefault is int d) option.DefaultValueFactory = _ => (T)(object)d;
-        return option;
+        new("--scene", Kind.Text, "Scene to open (default: the game's first scene)"),
+        new("--data-dir", Kind.Text, "Directory for saved progress and the log"),
+        new("--lang", Kind.Text, "Language code to use instead of the system's (en, ru, ...)"),
+        new("--size", Kind.Text, $"Window size WxH (default 480x800, at least {MinWidth}x{MinHeight})"),
+        new("--frames", Kind.Whole, "Run this many frames (1 or more), then quit"),
+        new("--screenshot", Kind.Text, "After the last frame, save a PNG here (and fail if it shows one colour)"),
+        new("--mute", Kind.Flag, "No sound"),
+        new("--no-vsync", Kind.Flag, "Draw as fast as possible (measuring)"),
+        new("--check-screenshot", Kind.Text, "Only check that a PNG exists and is not a single colour"),
+        new("--autoplay", Kind.Flag, "Play every level that has a solution from a fresh store, then quit"),
+        new("--autoplay-speed", Kind.Whole, "Fixed engine frames per drawn frame in the autoplay (default 1)"),
+        new("--autoplay-levels", Kind.Whole, "With --autoplay: play only the first N levels (0: all)"),
+        new("--screenshot-dir", Kind.Text, "With --autoplay: save each room before the first touch and after the door opens"),
+        new("--export-icons", Kind.Text, "Write the game's icon as PNGs in the usual sizes into this directory, then quit"),
+    };
+
+    sealed class Parsed
+    {
+        public readonly Dictionary<string, string> Values = new(StringComparer.Ordinal);
+        public string? Text(string name) => Values.TryGetValue(name, out var v) ? v : null;
+        public bool Flag(string name) => Values.TryGetValue(name, out var v) && bool.Parse(v);
+        public int? Whole(string name) => Values.TryGetValue(name, out var v) ? int.Parse(v, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture) : null;
     }
+
+    /// <summary>What --help prints: every option with what it takes and does.</summary>
+    public static string Usage()
+    {
+        var b = new System.Text.StringBuilder();
+        b.AppendLine("Latchwork: a puzzle game of 100 rooms").AppendLine().AppendLine("Usage:").AppendLine("  latchwork [options]").AppendLine().AppendLine("Options:");
+        static string Left(Option o) => o.Kind == Kind.Flag ? o.Name : $"{o.Name} <{o.Name[2..]}>";
+        int width = 0;
+        foreach (var o in Options) width = Math.Max(width, Left(o).Length);
+        foreach (var o in Options) b.Append("  ").Append(Left(o).PadRight(width + 2)).AppendLine(o.Description);
+        b.Append("  ").Append("-?, -h, --help".PadRight(width + 2)).AppendLine("Show this list");
+        b.Append("  ").Append("--version".PadRight(width + 2)).AppendLine("Show the game's version");
+        return b.ToString();
+    }
+
+    /// <summary>What --version prints: the build's version with its commit, as the log's first line has it.</summary>
+    static string Version() =>
+        System.Reflection.CustomAttributeExtensions.GetCustomAttribute<System.Reflection.AssemblyInformationalVersionAttribute>(typeof(CommandLine).Assembly)?.InformationalVersion
+        ?? typeof(CommandLine).Assembly.GetName().Version?.ToString(3) ?? "0.0.0";
 
     /// <summary>"480x800" (or "480X800") within the limits.</summary>
     public static bool TryParseSize(string text, out int width, out int height)

@@ -45,6 +45,44 @@ public class CommandLineTests
         Assert.True(rt.Scenes.CanLoad(auto.Scene), auto.Scene);
     }
 
+    [Theory]
+    [InlineData("--frames")]                 // a value missing at the end
+    [InlineData("--mute=maybe")]             // a switch is on or off
+    [InlineData("stray")]                    // nothing is taken without an option
+    [InlineData("--frames=")]
+    public void A_malformed_line_is_refused_with_code_2_naming_what_is_wrong(string arg)
+    {
+        var (code, said, opened) = Run(arg);
+        Assert.Equal(2, code);
+        Assert.Contains(arg.Split('=')[0], said);
+        Assert.Null(opened);
+    }
+
+    [Fact]
+    public void Values_may_follow_an_equals_sign_and_the_last_of_two_counts()
+    {
+        var (code, _, opened) = Run("--frames=3", "--mute=true", "--no-vsync=false", "--size", "300x500", "--size=320x600", "--autoplay-levels", "+2", "--autoplay");
+        Assert.Equal(0, code);
+        Assert.Equal((3, true, true, 320, 600, 2), (opened!.Frames, opened.Mute, opened.VSync, opened.Width, opened.Height, opened.AutoplayLevels));
+    }
+
+    [Fact]
+    public void Help_lists_every_option_and_version_prints_the_builds_version_and_neither_opens_a_window()
+    {
+        foreach (var ask in new[] { "--help", "-h", "-?" })
+        {
+            var output = new StringWriter();
+            WindowOptions? opened = null;
+            Assert.Equal(0, Desktop.CommandLine.Run(new[] { ask, "--frames", "x" }, new StringWriter(), o => { opened = o; return 0; }, output));
+            Assert.Null(opened);
+            foreach (var option in new[] { "--scene <scene>", "--data-dir <data-dir>", "--lang", "--size", "--frames <frames>", "--screenshot", "--mute", "--no-vsync", "--check-screenshot", "--autoplay", "--autoplay-speed", "--autoplay-levels", "--screenshot-dir", "--export-icons", "--version" })
+                Assert.Contains(option, output.ToString());
+        }
+        var version = new StringWriter();
+        Assert.Equal(0, Desktop.CommandLine.Run(new[] { "--version" }, new StringWriter(), _ => 1, version));
+        Assert.Matches(@"^\d+\.\d+\.\d+", version.ToString());
+    }
+
     [Fact]
     public void An_option_the_game_does_not_know_is_refused_the_same_way()
     {
