@@ -60,13 +60,14 @@ public static class GameWindow
         start.Wait();
         var (rt, painter, adClock) = (start.Runtime, start.Painter, start.AdClock);
         Mark("started");
-        AppIcon.SetOnWindow(rt.Log);
         painter.LoadFont();
         Mark("font");
-        var audio = new AudioOutput(rt.Log, o.Mute);
+        // The audio device and the window's icon wait until the first picture is up (the autoplay
+        // opens the device at once): opening the device takes about 10 ms, and the menu tune comes
+        // in where the engine has got to.
+        AudioOutput? audio = o.Autoplay ? new AudioOutput(rt.Log, o.Mute) : null;
         var input = new RaylibInput();
         rt.Input.Source = input;
-        Mark("audio");
 
         // The first frame's engine work was done while the window opened.
         var ranAhead = start.FirstFrame;
@@ -86,7 +87,7 @@ public static class GameWindow
                 var box = new Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 input.Box = box;
                 start.HandOver();
-                audio.Sync(rt.Audio);
+                audio!.Sync(rt.Audio);
                 rt.Rendering.Build(list);
                 painter.Prepare(list);
                 Raylib.BeginDrawing();
@@ -112,7 +113,7 @@ public static class GameWindow
                 rt.Rendering.Build(list);
             }
             ranAhead = null;
-            audio.Sync(rt.Audio);
+            audio?.Sync(rt.Audio);
             // A room whose pictures are still being made keeps the last picture up a few frames
             // rather than stopping one frame to make them (the autoplay's pictures are never held).
             var shown = painter.Prepare(list, mayHold: held != null) ? list : held!;
@@ -136,6 +137,9 @@ public static class GameWindow
             {
                 firstFrameMs = (DateTime.Now - started).TotalMilliseconds;
                 rt.Log.Info($"First frame {firstFrameMs:0} ms after start");
+                audio = new AudioOutput(rt.Log, o.Mute);
+                AppIcon.SetOnWindow(rt.Log);
+                Mark("audio and icon");
                 // The sounds are made from now on, not while the window opens; the menu tune was
                 // started by its first play and comes in where the engine has got to.
                 if (!o.Mute) SoundBank.Prepare();
@@ -149,12 +153,12 @@ public static class GameWindow
         if (o.Frames > 0)
         {
             long rss = Process.GetCurrentProcess().WorkingSet64;
-            rt.Log.Info($"Frames {frame} in {seconds:0.00} s: {frame / seconds:0.0} fps; first frame {firstFrameMs:0} ms; resident {rss / (1024 * 1024)} MB (managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MB); {audio.Describe()}");
+            rt.Log.Info($"Frames {frame} in {seconds:0.00} s: {frame / seconds:0.0} fps; first frame {firstFrameMs:0} ms; resident {rss / (1024 * 1024)} MB (managed heap {GC.GetTotalMemory(false) / (1024 * 1024)} MB); {audio?.Describe() ?? "audio off"}");
         }
         // The advertisements' timers and workers stop first, so nothing answers into a closing window.
         rt.Shutdown();
         // GPU and device resources go before the window and its context do.
-        audio.Dispose();
+        audio?.Dispose();
         painter.Dispose();
         Raylib.CloseWindow();
         return exit;
