@@ -177,14 +177,16 @@ public sealed class PhysicsSystem : IEngineSystem
     /// <summary>Marks a change of place or shape; the trigger pass only tests what changed.</summary>
     internal static int NextStamp() => ++s_stamp;
 
-    /// <summary>Refreshes the world pieces when the collider or its body changed; true when it did.</summary>
-    static bool RefreshWorld(ColliderProxy p)
+    /// <summary>
+    /// Refreshes the world pieces when the collider or its body changed. Queries call it too, so it
+    /// says nothing about what the trigger pass has seen (that is <see cref="ColliderProxy.PassStamp"/>).
+    /// </summary>
+    static void RefreshWorld(ColliderProxy p)
     {
         int stamp = Math.Max(p.GeomStamp, p.Rigidbody?.PoseStamp ?? 0);
-        if (stamp == p.WorldStamp) return false;
+        if (stamp == p.WorldStamp) return;
         ShapeMath.UpdateWorld(p);
         p.WorldStamp = stamp;
-        return true;
     }
 
     readonly record struct Pose(NVec Position, float Angle);
@@ -523,7 +525,9 @@ public sealed class PhysicsSystem : IEngineSystem
             if (!p.Participates || p.Collider.TouchOnly) { p.HasPrev = false; p.Changed = false; continue; }
             // a shape tested along its way last step is tested again where it stands: a pair met
             // only along the way must end now, not be carried on as if it still overlapped
-            p.Changed = RefreshWorld(p) | !p.HasPrev | p.SweptLast;
+            RefreshWorld(p);
+            p.Changed = p.WorldStamp != p.PassStamp | !p.HasPrev | p.SweptLast;
+            p.PassStamp = p.WorldStamp;
             p.CanTrigger = p.IsTrigger;
             p.Moving = p.Moves;
             if (p.Changed)
@@ -635,6 +639,8 @@ public sealed class PhysicsSystem : IEngineSystem
     }
 
     // ---- queries ----
+    // A query brings the shapes up to date with the transforms, as the next step would, and changes
+    // nothing else: what the next step reports is the same whether or not anybody asked.
 
     /// <summary>
     /// The collider under a screen point seen through a camera: nearest the camera (smallest z).

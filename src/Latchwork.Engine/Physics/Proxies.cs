@@ -116,7 +116,12 @@ internal sealed class ColliderProxy
     /// <summary>Last step this shape was tested along the way it came.</summary>
     public bool SweptLast;
     public NVec SweepMin, SweepMax;
-    public int GeomStamp, WorldStamp = -1;
+    /// <summary>
+    /// <see cref="GeomStamp"/> marks a change of place or shape, <see cref="WorldStamp"/> the change the
+    /// world pieces were last refreshed for (by the pass or by a query), <see cref="PassStamp"/> the one
+    /// the trigger pass last tested: only the pass moves that, so a query between steps cannot hide a move.
+    /// </summary>
+    public int GeomStamp, WorldStamp = -1, PassStamp = -1;
     public NVec BoxMin, BoxMax;
     /// <summary>World pieces (see <see cref="ShapeMath.UpdateWorld"/>).</summary>
     public NVec[] Verts = new NVec[4];
