@@ -9,13 +9,7 @@ namespace Latchwork.Game.Tests;
 /// </summary>
 public class BoundsReadPlaythroughTests
 {
-    public static IEnumerable<object[]> Rooms()
-    {
-        using var host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
-        GameSetup.Register(host.Runtime);
-        foreach (var id in LevelSolutions.SolvableLevels(host.Runtime))
-            yield return new object[] { ScenesManager.levelAssociation[id - 1] };
-    }
+    public static IEnumerable<object[]> Rooms() => LevelKit.SolvableRoomRows();
 
     [Theory]
     [MemberData(nameof(Rooms))]

@@ -25,13 +25,7 @@ public class DoorKnockTests
         ["Level102"] = ("the whole room is the touch that shoots the ball", false),
     };
 
-    public static IEnumerable<object[]> Rooms()
-    {
-        using var host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
-        GameSetup.Register(host.Runtime);
-        foreach (var id in LevelSolutions.SolvableLevels(host.Runtime))
-            yield return new object[] { ScenesManager.levelAssociation[id - 1] };
-    }
+    public static IEnumerable<object[]> Rooms() => LevelKit.SolvableRoomRows();
 
     /// <summary>
     /// Every room, twice over on the same frames: in one the closed door is clicked (in its

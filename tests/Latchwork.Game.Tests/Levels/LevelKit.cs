@@ -39,6 +39,17 @@ public sealed class LevelKit : IDisposable
     /// The whole road: the level's own solution, the door, the way out; then the level is finished,
     /// the next one open, and the next scene (or the menu) is what loads.
     /// </summary>
+    /// <summary>Every room that has a solution, by scene name, in the player's order.</summary>
+    public static List<string> SolvableRooms()
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
+        GameSetup.Register(host.Runtime);
+        return LevelSolutions.SolvableLevels(host.Runtime).Select(id => ScenesManager.levelAssociation[id - 1]).ToList();
+    }
+
+    /// <summary><see cref="SolvableRooms"/> as theory rows, one room a row.</summary>
+    public static IEnumerable<object[]> SolvableRoomRows() => SolvableRooms().Select(r => new object[] { r });
+
     public static void PlayThrough(string scene, bool phone = false)
     {
         using var k = new LevelKit(scene, phone);

@@ -22,11 +22,8 @@ public class MonkeyTests
 
     public static IEnumerable<object[]> Rooms()
     {
-        using var host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
-        GameSetup.Register(host.Runtime);
-        foreach (var id in LevelSolutions.SolvableLevels(host.Runtime))
+        foreach (var name in LevelKit.SolvableRooms())
         {
-            var name = ScenesManager.levelAssociation[id - 1];
             yield return new object[] { name, false };
             yield return new object[] { name, true };
         }

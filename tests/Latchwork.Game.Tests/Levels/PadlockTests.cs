@@ -12,11 +12,8 @@ public class PadlockTests
     /// </summary>
     public static IEnumerable<object[]> RoomsWithAPadlockInReach()
     {
-        using var host = new HeadlessHost(new HeadlessOptions { InMemoryStore = true });
-        GameSetup.Register(host.Runtime);
-        foreach (var id in LevelSolutions.SolvableLevels(host.Runtime))
+        foreach (var name in LevelKit.SolvableRooms())
         {
-            var name = ScenesManager.levelAssociation[id - 1];
             using var k = new LevelKit(name);
             k.Mouse.Wait(Settle);
             var padlock = k.Rt.FindObjectOfType<PadlockRattle>();
