@@ -79,8 +79,9 @@ public sealed class LevelButton : Component
     public void OnClick()
     {
         var progress = ProgressManager.Instance;
-        if (progress.getLevelState(currentNumber) == (int)ProgressManager.LevelState.state.Closed) return;
-        if (currentNumber > ScenesManager.getLevelsCount()) return;
+        // a locked level shakes its padlock's tile: the click was heard, the level is not open yet
+        if (progress.getLevelState(currentNumber) == (int)ProgressManager.LevelState.state.Closed) { Wobble.Play(Owner).Degrees = 6f; return; }
+        if (currentNumber > ScenesManager.getLevelsCount()) { Wobble.Play(Owner).Degrees = 6f; return; }
         progress.loadLevel(currentNumber);
         // The load happens next frame, so the last level is stored before the level starts.
         progress.setLastLevel(currentNumber);

@@ -166,9 +166,15 @@ public class LevelSelectTests
         using var h = MenuScene(s => Finish(s, 3));
         var select = Shown(h);
         var input = HeldInput.On(h);
-        ClickUi(h, input, select.stage1!.arrButtons[6].Owner); // level 7: locked
+        var locked = select.stage1!.arrButtons[6].Owner; // level 7: locked
+        ClickUi(h, input, locked);
         h.Step();
         Assert.Equal(MainMenuScene.Name, h.Runtime.Scenes.ActiveSceneName);
+        // it answers with a shake of its tile, which comes back to rest
+        float most = 0;
+        for (int i = 0; i < 30; i++) { h.Step(); most = MathF.Max(most, MathF.Abs(Angle(locked))); }
+        Assert.InRange(most, 2f, 10f);
+        Assert.Equal(0f, Angle(locked), 3);
         ClickUi(h, input, select.stage1.arrButtons[1].Owner); // level 2: finished, replayable
         h.Step();
         Assert.Equal("Level005", h.Runtime.Scenes.ActiveSceneName);
@@ -187,6 +193,13 @@ public class LevelSelectTests
         b.OnClick();
         h.Step();
         Assert.Equal(MainMenuScene.Name, h.Runtime.Scenes.ActiveSceneName);
+        Assert.True(b.Owner.GetComponent<Wobble>() is { IsShaking: true });
+    }
+
+    static float Angle(SceneObject o)
+    {
+        float z = o.Transform.LocalEulerAngles.Z;
+        return z > 180 ? z - 360 : z;
     }
 
     [Fact]
