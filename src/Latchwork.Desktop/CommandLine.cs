@@ -33,9 +33,9 @@ public static class CommandLine
             string name = a; string? inline = null;
             int eq = a.IndexOf('=');
             if (a.StartsWith("--", StringComparison.Ordinal) && eq > 2) { name = a[..eq]; inline = a[(eq + 1)..]; }
-            var spec = Array.Find(Options, o => o.Name == name);
-            if (spec == null) return Refuse(error, $"Unrecognized command or argument '{a}'. See --help for the options.");
-            if (spec.Kind == Kind.Flag)
+            var option = Array.Find(Options, o => o.Name == name);
+            if (option == null) return Refuse(error, $"Unrecognized command or argument '{a}'. See --help for the options.");
+            if (option.Kind == Kind.Flag)
             {
                 if (inline != null && !bool.TryParse(inline, out _)) return Refuse(error, $"{name} is on or off (got '{inline}')");
                 r.Values[name] = inline ?? "true";
@@ -43,7 +43,7 @@ public static class CommandLine
             }
             string? value = inline ?? (i + 1 < args.Length ? args[++i] : null);
             if (value == null) return Refuse(error, $"{name} needs a value");
-            if (spec.Kind == Kind.Whole && !int.TryParse(value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out _))
+            if (option.Kind == Kind.Whole && !int.TryParse(value, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out _))
                 return Refuse(error, $"{name} wants a whole number (got '{value}')");
             r.Values[name] = value; // given twice: the last one counts
         }
