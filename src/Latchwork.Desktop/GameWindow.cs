@@ -171,7 +171,9 @@ public static class GameWindow
     /// </summary>
     public static void Settle(EngineLog log, Painter painter)
     {
-        if (!SoundBank.MusicReady || !painter.TakeSettled()) return;
+        // the painter first: asking the sound bank takes its locks, and most frames need not
+        if (!painter.ReadyToSettle || !SoundBank.MusicReady) return;
+        painter.Settled();
         long t0 = Stopwatch.GetTimestamp();
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, true, true);

@@ -223,16 +223,14 @@ public sealed unsafe class Painter : IDisposable
     bool _uploadedThisFrame;
 
     /// <summary>
-    /// True once after each scene's pictures are all made and uploaded (the first scene's too),
-    /// the old scene's freed: the moment to give back the memory that making them took.
+    /// True once each scene's pictures are all made and uploaded (the first scene's too) and the
+    /// old scene's freed, until <see cref="Settled"/>: the moment to give back the memory that
+    /// making them took. Never in a frame that uploaded pictures: the collection gets a frame of its own.
     /// </summary>
-    public bool TakeSettled()
-    {
-        // not in a frame that uploaded pictures: the collection gets a frame of its own
-        if (!_settling || _making.Count > 0 || _holding || _freeLater != null || _uploadedThisFrame) return false;
-        _settling = false;
-        return true;
-    }
+    public bool ReadyToSettle => _settling && _making.Count == 0 && !_holding && _freeLater == null && !_uploadedThisFrame;
+
+    /// <summary>The memory of making this scene's pictures has been given back.</summary>
+    public void Settled() => _settling = false;
 
     static bool HasText(SpriteDrawing d)
     {

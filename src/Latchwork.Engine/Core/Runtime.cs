@@ -151,15 +151,16 @@ public sealed class Runtime
         c.GameTime += scaled;
 
         MainThread.Run(this);
-        long p0 = System.Diagnostics.Stopwatch.GetTimestamp();
+        // The clock is read only in a frame that loads a scene (for the benchmarks): others pay nothing.
+        long p0 = Scenes.PendingScene != null ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
         bool loaded = Scenes.ApplyPending();
         if (loaded)
             for (int i = 0; i < _systems.Count; i++) _systems[i].OnSceneLoaded(this, Scenes.Active);
-        long p1 = System.Diagnostics.Stopwatch.GetTimestamp();
+        long p1 = loaded ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
 
         for (int i = 0; i < _systems.Count; i++) _systems[i].BeginFrame(this);
         FlushStarts();
-        long p2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        long p2 = loaded ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
 
         _fixedAccumulator += scaled;
         int steps = 0;
@@ -176,7 +177,7 @@ public sealed class Runtime
             finally { c.InFixedStep = false; }
         }
 
-        long p3 = System.Diagnostics.Stopwatch.GetTimestamp();
+        long p3 = loaded ? System.Diagnostics.Stopwatch.GetTimestamp() : 0;
         FlushStarts();
         RunList(_update, 0);
         Delayed.Run();
@@ -185,8 +186,7 @@ public sealed class Runtime
         for (int i = 0; i < _systems.Count; i++) _systems[i].EndFrame(this);
         ProcessDestroys();
         if (_listsDirty) CompactLists();
-        long p4 = System.Diagnostics.Stopwatch.GetTimestamp();
-        if (loaded) LastSceneFrame = (Ms(p0, p1), Ms(p1, p2), Ms(p2, p3), Ms(p3, p4));
+        if (loaded) LastSceneFrame = (Ms(p0, p1), Ms(p1, p2), Ms(p2, p3), Ms(p3, System.Diagnostics.Stopwatch.GetTimestamp()));
     }
 
     static double Ms(long a, long b) => System.Diagnostics.Stopwatch.GetElapsedTime(a, b).TotalMilliseconds;
